@@ -1,0 +1,25 @@
+namespace Tilewright.Engine;
+
+/// <summary>Writes files so that a failure or a crash at any point leaves the old or the new contents whole.</summary>
+public static class AtomicFile
+{
+    /// <summary>Replaces the file at <paramref name="path"/>, or throws and leaves it as it was.</summary>
+    /// <param name="backupPath">Where to keep the contents that are replaced, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Disk? disk = null)
+    {
+        disk ??= Disk.Real;
+        var temporary = path + ".writing";
+        try
+        {
+            disk.Write(temporary, bytes);
+            if (backupPath is not null && File.Exists(path))
+                disk.Copy(path, backupPath);
+            disk.Rename(temporary, path);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+}

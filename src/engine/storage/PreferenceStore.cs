@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace Tilewright.Engine;
+
+/// <summary>Values under text keys, saved to one file in the background with the last good copy beside it.</summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    private readonly string path;
+    private readonly Disk disk;
+    private readonly Action<Exception> report;
+    private readonly Dictionary<string, object> values;
+
+    private KeyValuePair<string, object>[]? unwritten;
+    private Task writer = Task.CompletedTask;
+    private Exception? writeFailure;
+    private bool changed;
+
+    /// <param name="report">Hears of damaged files and failed writes, on the thread that uses the store.</param>
+    public PreferenceStore(string folder, Disk disk, Action<Exception> report)
+    {
+        (path, this.disk, this.report) = (Path.Combine(folder, FileName), disk, report);
+        var current = Read(path);
+        values = current ?? Read(BackupPath) ?? [];
+        changed = current is null && values.Count > 0;
+    }
+
+    private string BackupPath => path + ".previous";
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The value under a key, or the fallback where there is none or it is of another type.</summary>
+    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    public void Set(string key, int value) => Store(key, value);
+
+    public void Set(string key, string value) => Store(key, value);
+
+    public void Set(string key, float value) =>
+        Store(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value)));
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Starts saving what has changed, or what an earlier write failed to save, and returns at once.</summary>
+    public void Flush()
+    {
+        ReportWriteFailure();
+        if (!changed)
+            return;
+        changed = false;
+
+        // A write that still waits its turn takes the newer values with it, so a slow disk builds up no queue.
+        if (Interlocked.Exchange(ref unwritten, [.. values]) is null)
+            writer = writer.ContinueWith(_ => Write(), TaskScheduler.Default);
+    }
+
+    /// <summary>Flushes and returns once the disk has answered.</summary>
+    public void FlushAndWait()
+    {
+        writer.Wait();
+        Flush();
+        writer.Wait();
+        ReportWriteFailure();
+    }
+
+    private void Store<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+        values[key] = value;
+        changed = true;
+    }
+
+    private void Write()
+    {
+        try
+        {
+            var bytes = PreferenceFormat.Encode(Interlocked.Exchange(ref unwritten, null)!);
+            AtomicFile.Write(path, bytes, BackupPath, disk);
+        }
+        catch (Exception error)
+        {
+            Volatile.Write(ref writeFailure, error);
+        }
+    }
+
+    private void ReportWriteFailure()
+    {
+        if (Interlocked.Exchange(ref writeFailure, null) is not { } error)
+            return;
+        changed = true;
+        report(error);
+    }
+
+    private Dictionary<string, object>? Read(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? PreferenceFormat.Decode(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            report(new InvalidDataException($"{file} is damaged and has been set aside.", error));
+            disk.Rename(file, file + ".damaged");
+            return null;
+        }
+    }
+}
