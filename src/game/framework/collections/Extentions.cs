@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Tilewright.Game.Framework;
+
+/// <summary>Small additions to texts and lists.</summary>
+public static class Extentions
+{
+    /// <summary>Reads a stored integer, whatever the player's culture.</summary>
+    public static int TryParseInt(this string? text, int defaultResult = 0) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultResult;
+}
