@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tilewright.Content;
 
 RootCommand root = new("Rebuilds Tilewright's content. Run it from the root of the repository.");
+root.Add(FontsCommand.Create());
 root.Add(LanguageCommand.Create());
 
 return root.Parse(args).Invoke();
