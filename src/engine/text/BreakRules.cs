@@ -30,6 +30,8 @@ internal static class BreakRules
         if (text.AsSpan(0, index).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last))
             return Break.Never;
 
+        if (IsKatakana(before) && IsKatakana(after))
+            return Break.BetweenSyllables;
         if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
             return Break.BetweenWords;
         if (before is '-' or '–' or '—' or '/' && char.IsLetter(after))
@@ -39,6 +41,8 @@ internal static class BreakRules
     }
 
     private static bool IsIdeographic(char character) => Scripts.Of(character) is Script.Han or Script.Kana;
+
+    private static bool IsKatakana(char character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     /// <summary>Thai words cannot be told apart without a dictionary, but some vowels give a syllable away.</summary>
     private static bool StartsThaiSyllable(string text, int index) =>

@@ -11,6 +11,9 @@ internal sealed class LineBreaker(ShapedText shaped, bool wrap, Vector2 box)
 
     private const float SizePrecision = 0.25f;
 
+    /// <summary>How far text shrinks before a line may end between two syllables.</summary>
+    private const float SlightShrink = 0.8f;
+
     private Break worstBreak;
 
     public List<TextLine> Lines { get; } = [];
@@ -23,30 +26,36 @@ internal sealed class LineBreaker(ShapedText shaped, bool wrap, Vector2 box)
     /// <summary>Leaves the lines cut for the size that it returns. Smaller text beats a broken word.</summary>
     public float Fit(float largest, float smallest)
     {
-        foreach (var allowed in (ReadOnlySpan<Break>)[Break.BetweenWords, Break.BetweenSyllables])
-        {
-            if (Try(largest, allowed))
-                return largest;
-            if (!Try(smallest, allowed))
-                continue;
+        if (Try(largest, Break.BetweenWords))
+            return largest;
 
-            while (largest - smallest > SizePrecision)
-            {
-                var middle = (smallest + largest) / 2;
-                (smallest, largest) = Try(middle, allowed) ? (middle, largest) : (smallest, middle);
-            }
-
-            break;
-        }
-
-        Cut(smallest);
-        return smallest;
+        var size = Search(largest, Math.Max(smallest, largest * SlightShrink), Break.BetweenWords)
+            ?? Search(largest, smallest, Break.BetweenSyllables)
+            ?? smallest;
+        Cut(size);
+        return size;
     }
 
     /// <summary>The empty leading above the first line and below the last may hang out of the box.</summary>
     public bool Fits(float size) => Width <= Room(box.X, size) && Depth + FontFace.Em <= Room(box.Y, size);
 
     private static float Room(float length, float size) => (length + Tolerance) * FontFace.Em / size;
+
+    private float? Search(float largest, float smallest, Break allowed)
+    {
+        if (Try(largest, allowed))
+            return largest;
+        if (!Try(smallest, allowed))
+            return null;
+
+        while (largest - smallest > SizePrecision)
+        {
+            var middle = (smallest + largest) / 2;
+            (smallest, largest) = Try(middle, allowed) ? (middle, largest) : (smallest, middle);
+        }
+
+        return smallest;
+    }
 
     private bool Try(float size, Break allowed)
     {
