@@ -4,5 +4,6 @@ using Tilewright.Content;
 RootCommand root = new("Rebuilds Tilewright's content. Run it from the root of the repository.");
 root.Add(FontsCommand.Create());
 root.Add(LanguageCommand.Create());
+root.Add(SoundsCommand.Create());
 
 return root.Parse(args).Invoke();
