@@ -1,0 +1,24 @@
+namespace Tilewright.Engine;
+
+/// <summary>The kind of asset that a file holds, told by its extension, and the way to read it.</summary>
+/// <param name="Read">Takes the asset's name and a way to open its file.</param>
+internal sealed record AssetFormat(Type Type, Func<string, Func<Stream>, object> Read)
+{
+    private static readonly AssetFormat Data = new(typeof(TextAsset), (name, open) => new TextAsset(name, ReadAll(open)));
+    private static readonly AssetFormat Sound = new(typeof(AudioClip), (name, open) => new AudioClip(name, open));
+
+    public static AssetFormat? Of(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    {
+        ".txt" or ".xml" or ".json" or ".bytes" => Data,
+        ".ogg" => Sound,
+        _ => null,
+    };
+
+    private static byte[] ReadAll(Func<Stream> open)
+    {
+        using var source = open();
+        var bytes = new MemoryStream();
+        source.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}
