@@ -70,7 +70,7 @@ public sealed class AudioClip : IThreadPoolWorkItem
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine(new InvalidDataException($"The sound '{Name}' cannot be read.", error));
+            Errors.Report(new InvalidDataException($"The sound '{Name}' cannot be read.", error));
         }
     }
 }
