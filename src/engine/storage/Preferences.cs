@@ -12,7 +12,7 @@ public static class Preferences
     {
         Close();
         Directory.CreateDirectory(folder);
-        store = new PreferenceStore(folder, Disk.Real, error => Console.Error.WriteLine(error.Message));
+        store = new PreferenceStore(folder, Disk.Real, Errors.Report);
     }
 
     /// <summary>Saves what has changed and waits for the disk: the last thing a run does.</summary>
