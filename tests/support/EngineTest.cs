@@ -22,7 +22,7 @@ public abstract class EngineTest : IDisposable
     /// <summary>Boots the engine on an empty stage.</summary>
     protected HeadlessHost Boot(HeadlessHost? custom = null)
     {
-        if (AssemblyLoadContext.GetLoadContext(GetType().Assembly) is not Isolation)
+        if (AssemblyLoadContext.GetLoadContext(GetType().Assembly) == AssemblyLoadContext.Default)
             throw new InvalidOperationException("Mark the test [IsolatedFact] or [IsolatedTheory].");
 
         host = (custom ?? new HeadlessHost()).Boot();
