@@ -13,7 +13,7 @@ public interface INativeCallback
 {
     string InterfaceName { get; }
 
-    void Invoke(string method, params object?[] arguments);
+    object? Invoke(string method, params object?[] arguments);
 }
 
 /// <summary>The bridge of a device that has no such library.</summary>

@@ -13,4 +13,17 @@ public static class Screen
     public static int Height => (int)Size.Y;
 
     public static bool IsPortrait => Height >= Width;
+
+    public static ScreenOrientation Orientation => Device.Info.IsTurnedOver
+        ? IsPortrait ? ScreenOrientation.PortraitUpsideDown : ScreenOrientation.LandscapeRight
+        : IsPortrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
+}
+
+/// <summary>How the device is held; on its side, the name says where its top edge is.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
 }

@@ -8,4 +8,7 @@ public static class Extentions
     /// <summary>Reads a stored integer, whatever the player's culture.</summary>
     public static int TryParseInt(this string? text, int defaultResult = 0) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultResult;
+
+    /// <summary>Shuffles in place; every order is equally likely.</summary>
+    public static void Shuffled<T>(this IList<T> list) => list.SwapEachBackwards(mayStay: true);
 }

@@ -5,6 +5,8 @@ namespace Tilewright.Game.Framework;
 /// <summary>Text hashes, file extensions, asset paths and the names of scene objects.</summary>
 public static class StringExtension
 {
+    private const string asset_str = "Assets/";
+
     /// <summary>A hash that is the same in every run, and so can be stored.</summary>
     public static int JavaHashCode(this string s) => Hash(s, ignoreCase: false);
 
@@ -18,6 +20,20 @@ public static class StringExtension
     public static string? GetFileExtension(this string s) => s.Contains('.') ? s[(s.LastIndexOf('.') + 1)..] : null;
 
     public static string? GetFileExtensionUpper(this string s) => s.GetFileExtension()?.ToUpperInvariant();
+
+    /// <summary>Turns a path in the content folder into one that starts with "Assets/".</summary>
+    [return: NotNullIfNotNull(nameof(s))]
+    public static string? FullPathToAssetPath(string? s) =>
+        s is null ? null : asset_str + s[(Device.ContentFolder.Length + 1)..].Replace('\\', '/');
+
+    public static string? AssetPathToFullPath(string? s) =>
+        s?.StartsWith(asset_str, StringComparison.Ordinal) == true
+            ? $"{Device.ContentFolder}/{s[asset_str.Length..]}"
+            : null;
+
+    /// <summary>The names from the root down, such as "Root.Panel.Button".</summary>
+    public static string GetHierarchyName(this SceneObject? target) =>
+        target?.Parent is { } parent ? $"{parent.GetHierarchyName()}.{target.Name}" : target?.Name ?? "<null>";
 
     private static int Hash(string text, bool ignoreCase)
     {
