@@ -13,6 +13,8 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>
 
     public string Country = "";
 
+    public XlsxData XlsxData => field ??= new();
+
     /// <summary>The version of the copy that the player first installed.</summary>
     public int AppRawVersion
     {

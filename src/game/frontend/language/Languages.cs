@@ -34,6 +34,18 @@ public static class Languages
 
     public static string? CurrentLanguage { get; private set; }
 
+    /// <summary>The language that the screens are shown in; asking before one was chosen settles on English.</summary>
+    public static string InUse
+    {
+        get
+        {
+            var global = GlobalDataManager.Instance;
+            if (string.IsNullOrEmpty(global.language))
+                global.language = English;
+            return global.language;
+        }
+    }
+
     /// <summary>Makes the language with this name or culture code current; null when there is none.</summary>
     public static string? UpdateCurrentLanguage(string Name) => CurrentLanguage =
         Configured.LastOrDefault(language => language.Name == Name || language.Aliases.Contains(Name)).Name;
