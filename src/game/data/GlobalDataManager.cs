@@ -22,9 +22,6 @@ public sealed class GlobalDataManager : Singleton<GlobalDataManager>
         set => Preferences.SetInt(PPKey.AppRawVersion, value);
     }
 
-    /// <summary>The table of texts in all languages.</summary>
-    public XlsxData XlsxData => field ??= new();
-
     public void InitAppRawVersion()
     {
         if (AppRawVersion == 0)

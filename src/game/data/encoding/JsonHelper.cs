@@ -36,8 +36,8 @@ public static partial class JsonHelper
         }
         catch (Exception error) when (IsBadJson(error))
         {
-            EngineLog.Error($"解析json错误:type={type.Name},json={json}");
-            EngineLog.Error(error.ToString());
+            Log.Error($"解析json错误:type={type.Name},json={json}");
+            Log.Error(error.ToString());
             return null;
         }
     }
@@ -50,8 +50,8 @@ public static partial class JsonHelper
         }
         catch (Exception error) when (IsBadJson(error))
         {
-            EngineLog.Error($"json序列化错误:object={o}");
-            EngineLog.Error(error.ToString());
+            Log.Error($"json序列化错误:object={o}");
+            Log.Error(error.ToString());
             return "";
         }
     }

@@ -12,7 +12,7 @@ public sealed class JsonOrClass
     public string ClassToJson<T>(T value)
     {
         var json = JsonSerializer.Serialize(value, Indented);
-        EngineLog.Info("发送的Json:" + json);
+        Log.Info("发送的Json:" + json);
         return json;
     }
 

@@ -79,13 +79,13 @@ public static partial class CFileManager
     {
         var length = 0;
         if (IsFileExist(filePath) && !Attempt(() => (length = (int)new FileInfo(filePath).Length) >= 0, out var error))
-            EngineLog.Info($"Get FileLength of {filePath} Error! Exception = {error}");
+            Log.Info($"Get FileLength of {filePath} Error! Exception = {error}");
         return length;
     }
 
     /// <summary>A file that ships with the game; there is no retry, and errors reach the caller.</summary>
     public static byte[] ReadRawFile(string filePath) =>
-        File.ReadAllBytes(CombinePath(Device.ContentFolder, filePath));
+        File.ReadAllBytes(CombinePath(GameUtility.ReadonlyPath, filePath));
 
     public static void CopyFile(string srcFile, string dstFile) => File.Copy(srcFile, dstFile, overwrite: true);
 

@@ -59,7 +59,7 @@ public sealed partial class PlayerData
         if (GetInt(key) == today)
             return false;
         SetInt(key, today);
-        EngineLog.Info(logLine);
+        Log.Info(logLine);
         return true;
     }
 
