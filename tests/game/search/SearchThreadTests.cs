@@ -136,15 +136,19 @@ public sealed class SearchThreadTests : EngineTest
         return Stage.Add(new SceneObject("Asker")).Add<Asker>();
     }
 
-    /// <summary>Acts just before the main-thread queue's update, when a quick job could still catch it.</summary>
+    /// <summary>Acts just before the main-thread queue's update, and gives quick jobs the time to catch it.</summary>
     private sealed class Asker : Component
     {
         public Action? Next { get; set; }
 
         protected override void OnUpdate()
         {
-            Next?.Invoke();
+            if (Next is null)
+                return;
+
+            Next();
             Next = null;
+            Thread.Sleep(1);
         }
     }
 }
