@@ -3,11 +3,11 @@ namespace Tilewright.Game.Gameplay;
 /// <summary>The game's links to the world outside.</summary>
 public sealed class GameInfo : Kavel.Singleton<GameInfo>
 {
-    /// <summary>The store page; the setting "ReviewUrl" stands in when the scene names none.</summary>
+    /// <summary>The store page; the setting "review-url" stands in when the scene names none.</summary>
     public string? ReviewURL_Google;
 
     /// <summary>Where the player can review the game; empty when there is no such place.</summary>
     public static string ReviewURL { get; private set; } = "";
 
-    protected override void OnStart() => ReviewURL = ReviewURL_Google ?? Device.Setting("ReviewUrl");
+    protected override void OnStart() => ReviewURL = ReviewURL_Google ?? Device.Setting("review-url");
 }
