@@ -23,6 +23,15 @@ public class MD5 : HashAlgorithm
     public static string GetMd5String(string source) =>
         Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(source)));
 
+    /// <summary>The digest of these bytes alone: an unfinished message is dropped.</summary>
+    public new byte[] ComputeHash(byte[] buffer) => Afresh().ComputeHash(buffer);
+
+    /// <inheritdoc cref="ComputeHash(byte[])"/>
+    public new byte[] ComputeHash(byte[] buffer, int offset, int count) => Afresh().ComputeHash(buffer, offset, count);
+
+    /// <inheritdoc cref="ComputeHash(byte[])"/>
+    public new byte[] ComputeHash(Stream inputStream) => Afresh().ComputeHash(inputStream);
+
     public override void Initialize() => message.GetHashAndReset();
 
     protected override void HashCore(byte[] array, int ibStart, int cbSize) =>
@@ -35,6 +44,13 @@ public class MD5 : HashAlgorithm
     {
         if (!disposing)
             Initialize();
+    }
+
+    private HashAlgorithm Afresh()
+    {
+        Initialize();
+        State = 0;
+        return this;
     }
 }
 

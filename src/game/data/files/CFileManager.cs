@@ -84,8 +84,9 @@ public static partial class CFileManager
     }
 
     /// <summary>A file that ships with the game; there is no retry, and errors reach the caller.</summary>
-    public static byte[] ReadRawFile(string filePath) =>
-        File.ReadAllBytes(CombinePath(GameUtility.ReadonlyPath, filePath));
+    public static byte[]? ReadRawFile(string filePath) => Device.Info.Platform == Platform.Android
+        ? AndroidHelper.ReadAssetFileBytes(filePath)
+        : File.ReadAllBytes(CombinePath(GameUtility.ReadonlyPath, filePath));
 
     public static void CopyFile(string srcFile, string dstFile) => File.Copy(srcFile, dstFile, overwrite: true);
 

@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Tilewright.Game.Data;
+
+/// <summary>Web requests that hand the reply's text, or "error", to a callback on the main thread.</summary>
+/// <remarks>Waiting times are in milliseconds. A GET that times out answers "error"; a POST never answers.</remarks>
+public static class HttpHelper
+{
+    private const string Failure = "error";
+
+    // The update hub keeps the time here, in place of the engine.
+    private static readonly HttpOptions Untimed = new() { Timeout = float.MaxValue, StallTimeout = float.MaxValue };
+
+    private static readonly HttpOptions ForJson =
+        Untimed with { Headers = new Dictionary<string, string> { ["Content-Type"] = "text/json" } };
+
+    /// <summary>Posts a form, and calls back in the frame in which the reply arrives.</summary>
+    public static void CreatePostHttpResponse(
+        string url, IDictionary<string, string> args, EventHandler_Framework callback, int waitTime) =>
+        new HttpState(Post(url, FormOf(args), Http.FormType), callback).Watch(waitTime);
+
+    /// <summary>Posts a form, and calls back with the update hub's next step.</summary>
+    public static void CreatePostHttpResponse2(
+        string url, IDictionary<string, string> args, EventHandler_Framework callback, int waitTime) =>
+        new HttpState(Post(url, FormOf(args), Http.FormType), ThroughHub(callback)).Watch(waitTime);
+
+    public static void CreatePostHttpResponseJson(
+        string url, string args, EventHandler_Framework callback, int waitTime) =>
+        new HttpState(Post(url, args, "application/json"), ThroughHub(callback)).Watch(waitTime);
+
+    public static void CreateGetHttpResponseJson(string url, EventHandler_Framework callback, int waitTime) =>
+        new HttpState(Http.Get(url, ForJson), ThroughHub(callback), reportsTimeout: true).Watch(waitTime);
+
+    private static Request<HttpReply> Post(string url, string body, string contentType) =>
+        Http.Post(url, Encoding.UTF8.GetBytes(body), contentType, Untimed);
+
+    private static string FormOf(IDictionary<string, string> args) =>
+        string.Join('&', args.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+
+    private static EventHandler_Framework ThroughHub(EventHandler_Framework callback) =>
+        answer => UpdateManager.GetInstance().DelayCallNextFrame(callback, answer);
+
+    /// <summary>One request under way. Its time-out is a method of its own, so a reply cancels no other's.</summary>
+    private sealed class HttpState(
+        Request<HttpReply> request, EventHandler_Framework callback, bool reportsTimeout = false)
+    {
+        private bool timeout;
+
+        public void Watch(int waitTime)
+        {
+            request.Finished += Deliver;
+            UpdateManager.GetInstance().DelayCall(TimeoutCallback, waitTime / 1000f, null);
+        }
+
+        private void TimeoutCallback(object? _)
+        {
+            timeout = true;
+            request.Dispose();
+        }
+
+        private void Deliver()
+        {
+            UpdateManager.GetInstance().RemoveDelayCall(TimeoutCallback);
+            if (request.Error is not null)
+                Log.Error("Error:" + request.Error);
+            if (!timeout || reportsTimeout)
+                callback(request.Result?.Text ?? Failure);
+        }
+    }
+}
