@@ -13,7 +13,7 @@ public sealed class EncryptedPrefsMgrTests : EngineTest
     public void The_stored_form_is_the_one_that_openssl_makes()
     {
         // openssl enc -aes-256-cbc -nopad, over the text filled up with zeros.
-        const string Cipher = "";
+        const string Cipher = "kKHo/R8DWuTCJUsPEfvlDEFmqSRxsthRVFNymLYJ4ms=";
         Open(Key, Vector);
 
         Store.SetString("greeting", "hello, tilewright");
