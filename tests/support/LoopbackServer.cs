@@ -59,8 +59,8 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Accept()
     {
-        while (true)
-            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        while (await listener.AcceptTcpClientAsync(closing.Token) is { } client)
+            _ = Task.Run(() => Serve(client));
     }
 
     private async Task Serve(TcpClient client)
