@@ -3,7 +3,7 @@ namespace Tilewright.Engine;
 /// <summary>One state of an <see cref="Animator"/>: curves that drive values, for as long as the longest of them.</summary>
 /// <example><code>new Clip("Open").Scale(window, (0, 0.9f), (0.22f, 1, Ease.OutBack)).Alpha(group, (0, 0), (0.1f, 1))</code></example>
 [CopiedWithOwner]
-public sealed partial class Clip(string name)
+public sealed class Clip(string name)
 {
     private readonly List<Action<float>> tracks = [];
 
@@ -37,6 +37,10 @@ public sealed partial class Clip(string name)
         Track(scale => target.Scale = new Vector2(scale), keys);
 
     public Clip Rotation(SceneObject target, params CurveKey[] keys) => Track(angle => target.Rotation = angle, keys);
+
+    public Clip Alpha(CanvasGroup target, params CurveKey[] keys) => Track(alpha => target.Alpha = alpha, keys);
+
+    public Clip Alpha(Graphic target, params CurveKey[] keys) => Track(alpha => target.Alpha = alpha, keys);
 
     /// <summary>Shows or hides an object from the given time on; before it, the opposite holds.</summary>
     public Clip Active(SceneObject target, bool active, float from = 0) =>

@@ -1,7 +1,7 @@
 namespace Tilewright.Engine;
 
 /// <summary>The tweens that objects and components offer; each starts from the value it finds when it begins.</summary>
-public static partial class Tweens
+public static class Tweens
 {
     extension(SceneObject target)
     {
@@ -49,6 +49,15 @@ public static partial class Tweens
 
     public static Tween TweenValue(this Component owner, float from, float to, float seconds, Action<float> apply) =>
         To(owner, () => from, apply, to, seconds);
+
+    public static Tween FadeTo(this Graphic target, float alpha, float seconds) =>
+        To(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
+
+    public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
+        To(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
+
+    public static Tween TintTo(this Graphic target, Color color, float seconds) =>
+        To(target, () => target.Color, value => target.Color = value, color, seconds, Color.Lerp);
 
     private static Tween To(object target, Func<float> get, Action<float> set, float end, float seconds) =>
         To(target, get, set, end, seconds, float.Lerp);

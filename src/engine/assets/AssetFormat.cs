@@ -6,11 +6,13 @@ internal sealed record AssetFormat(Type Type, Func<string, Func<Stream>, object>
 {
     private static readonly AssetFormat Data = new(typeof(TextAsset), (name, open) => new TextAsset(name, ReadAll(open)));
     private static readonly AssetFormat Sound = new(typeof(AudioClip), (name, open) => new AudioClip(name, open));
+    private static readonly AssetFormat Picture = new(typeof(Sprite), (name, open) => Sprite.FromSvg(name, ReadAll(open)));
 
     public static AssetFormat? Of(string file) => Path.GetExtension(file).ToLowerInvariant() switch
     {
         ".txt" or ".xml" or ".json" or ".bytes" => Data,
         ".ogg" => Sound,
+        ".svg" => Picture,
         _ => null,
     };
 

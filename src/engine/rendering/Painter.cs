@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Tilewright.Engine;
+
+/// <summary>Paints draw items on a Skia canvas, by a plain copy of whole pixels wherever it can.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MostTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect roundedClip = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
+    public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area)
+    {
+        ClipArea? clip = null;
+        var saved = canvas.Save();
+        foreach (var item in items)
+        {
+            if (item.Touched.Intersect(area).IsEmpty)
+                continue;
+
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                ApplyClip(canvas, (clip = item.Clip).Value, area);
+            }
+
+            Paint(canvas, item);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        roundedClip.Dispose();
+        ForgetTints();
+    }
+
+    private void ApplyClip(SKCanvas canvas, ClipArea clip, Rect area)
+    {
+        canvas.ClipRect(ToSkia(clip.Pixels.Intersect(area)));
+        if (clip.Radius > 0)
+        {
+            roundedClip.SetRect(ToSkia(clip.Rounded), clip.Radius, clip.Radius);
+            canvas.ClipRoundRect(roundedClip, antialias: true);
+        }
+    }
+
+    private void Paint(SKCanvas canvas, in DrawItem item)
+    {
+        var (quad, matrix) = (item.Quad, item.Matrix);
+        var color = quad.Color.ToSkia();
+        var image = quad.Sprite?.Raster(item.RasterSize);
+        paint.Color = color;
+        paint.ColorFilter = image is null ? null : Tint(color.WithAlpha(255));
+        paint.BlendMode = item.Material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (image is not null && item.Material is not null)
+            image = item.Material.Apply(image);
+
+        // Skia's space is y down. An upright quad is placed in pixels directly; any other through the canvas's matrix.
+        var isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        var area = quad.Area;
+        var place = ToSkia(isUpright ? area.Transform(matrix) : area with { Y = -area.Max.Y });
+        paint.IsAntialias = !isUpright;
+
+        var saved = canvas.Save();
+        if (!isUpright)
+            canvas.Concat(new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
+        if (quad.Fill is { Amount: < 1 } fill)
+            FillClip.Apply(canvas, fill, place);
+
+        if (image is null)
+            canvas.DrawRect(place, paint);
+        else if (quad.BorderScale > 0)
+            PaintSliced(canvas, image, quad, isUpright ? Snap(place) : place);
+        else if (isUpright && MathF.Abs(place.Width - image.Width) < 0.6f && MathF.Abs(place.Height - image.Height) < 0.6f)
+            canvas.DrawImage(image, Snap(place.Left), Snap(place.Top), SKSamplingOptions.Default, paint);
+        else
+            canvas.DrawImage(image, place, Smooth, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void PaintSliced(SKCanvas canvas, SKImage image, in Quad quad, SKRect place)
+    {
+        var sprite = quad.Sprite!;
+        var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
+        var most = new Vector2((image.Width - 1) / 2, (image.Height - 1) / 2);
+        var border = Vector2.Min(Vector2.Round(sprite.Slice * pixelsPerUnit), most);
+        var middle = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.X, image.Height - (int)border.Y);
+
+        // Skia draws the corners one to one, so the canvas is scaled unless the raster already has the right density.
+        var zoom = new Vector2(place.Width, place.Height) / quad.Area.Size * quad.BorderScale / pixelsPerUnit;
+        if (Vector2.Distance(zoom, Vector2.One) > 0.03f)
+        {
+            canvas.Scale(zoom.X, zoom.Y);
+            place = new SKRect(place.Left / zoom.X, place.Top / zoom.Y, place.Right / zoom.X, place.Bottom / zoom.Y);
+        }
+
+        canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, paint);
+    }
+
+    private SKColorFilter? Tint(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+        if (tints.TryGetValue(color, out var tint))
+            return tint;
+        if (tints.Count == MostTints)
+            ForgetTints();
+        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var tint in tints.Values)
+            tint.Dispose();
+        tints.Clear();
+    }
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static SKRect Snap(SKRect rect) => new(Snap(rect.Left), Snap(rect.Top), Snap(rect.Right), Snap(rect.Bottom));
+
+    // The bias keeps a position on an exact half pixel from flickering between its two neighbours.
+    private static float Snap(float position) => MathF.Floor(position + 0.51f);
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tilewright.Engine;
+
+/// <summary>Keeps a surface up to date with the scene, repainting only what differs from the frame before.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Drawing drawing = new();
+    private readonly Painter painter = new();
+    private List<DrawItem> items = [];
+    private List<DrawItem> previous = [];
+    private (Target Target, Color Background)? shown;
+
+    /// <summary>A raster surface in the one pixel format that all pictures share; mixing formats is many times slower.</summary>
+    public static SKSurface CreateSurface(SKSizeI size) => SKSurface.Create(PixelFormat(size));
+
+    public static SKImageInfo PixelFormat(SKSizeI size) =>
+        new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>The screen position under a pixel of a surface of the given size.</summary>
+    public static Vector2 PixelToScreen(Vector2 pixel, SKSizeI surface)
+    {
+        Matrix3x2.Invert(new Target(Screen.Size, surface).ViewToPixels, out var toScreen);
+        return Vector2.Transform(pixel, toScreen);
+    }
+
+    /// <summary>Says that the surface has lost its picture, so that the next <see cref="Draw"/> paints all of it.</summary>
+    public void Invalidate() => shown = null;
+
+    /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
+    /// <returns>The pixels that were repainted; empty when nothing has changed.</returns>
+    public SKRectI Draw(SKCanvas canvas, SKSizeI surface) =>
+        Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black);
+
+    public void Dispose() => painter.Dispose();
+
+    internal static Sprite Photograph(Camera camera, int width, int height)
+    {
+        var size = new SKSizeI(width, height);
+        using var renderer = new Renderer();
+        using var surface = CreateSurface(size);
+        renderer.Update(surface.Canvas, new Target(new Vector2(width, height), size, camera), camera.Background);
+        return Sprite.FromImage(camera.Object.Name, surface.Snapshot());
+    }
+
+    private SKRectI Update(SKCanvas canvas, Target target, Color background)
+    {
+        (items, previous) = (previous, items);
+        drawing.Collect(target, items);
+        var changed = shown == (target, background)
+            ? Difference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items))
+            : new Rect(0, 0, target.Surface.Width, target.Surface.Height);
+        shown = (target, background);
+        if (changed.IsEmpty)
+            return SKRectI.Empty;
+
+        var damage = SKRectI.Ceiling(SKRect.Create(changed.X, changed.Y, changed.Width, changed.Height), outwards: true);
+        var saved = canvas.Save();
+        canvas.ClipRect(damage);
+        canvas.Clear(background.ToSkia());
+        painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height));
+        canvas.RestoreToCount(saved);
+        return damage;
+    }
+
+    private static Rect Difference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    {
+        // With the common end set aside, items pair up from the front even when some have come or gone.
+        while (before.Length > 0 && after.Length > 0 && before[^1] == after[^1])
+        {
+            before = before[..^1];
+            after = after[..^1];
+        }
+
+        var changed = default(Rect);
+        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        {
+            if (i < before.Length && i < after.Length && before[i] == after[i])
+                continue;
+            if (i < before.Length)
+                changed = changed.Union(before[i].Touched);
+            if (i < after.Length)
+                changed = changed.Union(after[i].Touched);
+        }
+
+        return changed;
+    }
+}

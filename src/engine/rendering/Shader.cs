@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Tilewright.Engine;
+
+/// <summary>An SkSL program that reworks a sprite's pixels; shaders are resources, listed under their names.</summary>
+/// <remarks>
+/// It reads <c>uniform shader picture</c>, may ask for <c>uniform float2 size</c> (in pixels), and gets the floats of
+/// its material as uniforms of the same names.
+/// </remarks>
+public sealed class Shader(string name, string source)
+{
+    public string Name => name;
+
+    internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out var errors)
+        ?? throw new InvalidOperationException($"The shader \"{name}\" does not compile: {errors}");
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Tilewright.Engine;
+
+/// <summary>A named picture. It is painted once for each size it is shown at, and only copied from then on.</summary>
+/// <param name="paint">Paints the picture from (0, 0) to <paramref name="size"/>, y down.</param>
+public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IDisposable
+{
+    private const int MostRasters = 6;
+
+    // The most recently used comes last.
+    private readonly List<SKImage> rasters = [];
+
+    public string Name => name;
+
+    /// <summary>The native size, in layout units.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>The width of the border that keeps its shape when the sprite is drawn in nine slices.</summary>
+    public float Slice { get; init; }
+
+    /// <summary>The memory that the painted sizes take.</summary>
+    public long Bytes => rasters.Sum(raster => raster.Info.BytesSize64);
+
+    /// <summary>Frees the painted sizes; they are painted again when needed.</summary>
+    public void Dispose()
+    {
+        rasters.ForEach(raster => raster.Dispose());
+        rasters.Clear();
+    }
+
+    internal SKImage Raster(SKSizeI pixels)
+    {
+        var index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Info.Size != pixels)
+            index--;
+
+        var raster = index >= 0 ? rasters[index] : Rasterise(pixels);
+        if (index >= 0)
+        {
+            rasters.RemoveAt(index);
+        }
+        else if (rasters.Count == MostRasters)
+        {
+            rasters[0].Dispose();
+            rasters.RemoveAt(0);
+        }
+
+        rasters.Add(raster);
+        return raster;
+    }
+
+    private SKImage Rasterise(SKSizeI pixels)
+    {
+        using var surface = Renderer.CreateSurface(pixels);
+        surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        try
+        {
+            paint(surface.Canvas);
+        }
+        catch (Exception error)
+        {
+            Errors.Report(error);
+        }
+
+        return surface.Snapshot();
+    }
+}

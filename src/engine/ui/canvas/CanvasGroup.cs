@@ -1,0 +1,10 @@
+namespace Tilewright.Engine;
+
+/// <summary>Fades a whole tree of graphics, or takes it out of the pointer's reach.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When false, the pointer passes through the tree.</summary>
+    public bool TakesHits { get; set; } = true;
+}
