@@ -1,9 +1,9 @@
 namespace Tilewright.Game.Framework;
 
 /// <summary>A stack of spare objects, with optional steps to run as one is taken and as it comes back.</summary>
-public sealed class CObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRelease) where T : new()
+public class CObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRelease) where T : new()
 {
-    private readonly Stack<T> m_Stack = [];
+    protected readonly Stack<T> m_Stack = [];
 
     public int countAll { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class CObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRe
         return element;
     }
 
-    public void Release(T element)
+    public virtual void Release(T element)
     {
         actionOnRelease?.Invoke(element);
         m_Stack.Push(element);
