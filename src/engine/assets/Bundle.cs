@@ -20,7 +20,7 @@ public sealed class Bundle
     public IEnumerable<string> Names => table.Paths;
 
     /// <param name="crc">The CRC-32 that the archive must have; 0 accepts any.</param>
-    /// <exception cref="InvalidDataException">The archive is damaged, too large, or names a place outside itself.</exception>
+    /// <exception cref="InvalidDataException">It is damaged, too large, or names a place outside itself.</exception>
     public static Bundle FromBytes(byte[] archive, uint crc = 0)
     {
         if (crc != 0 && Crc32.HashToUInt32(archive) != crc)
@@ -40,7 +40,7 @@ public sealed class Bundle
     /// <summary>The asset of that name and type, or null.</summary>
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
 
-    /// <summary>Also null, with the error reported, where the asset's file cannot be read as what it claims to be.</summary>
+    /// <summary>Also null, with the error reported, where the asset's file is not what it claims to be.</summary>
     public object? Load(string name, Type type)
     {
         object? asset = null;
@@ -49,8 +49,9 @@ public sealed class Bundle
     }
 
     /// <summary>All assets of a type whose names begin with a prefix, in the archive's order.</summary>
-    public List<T> LoadAll<T>(string prefix = "") where T : class =>
-        [.. Names.Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Select(Load<T>).OfType<T>()];
+    public List<T> LoadAll<T>(string prefix = "") where T : class => Names
+        .Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        .Select(Load<T>).OfType<T>().ToList();
 
     /// <summary>Empties the bundle; assets already taken from it live on with their users.</summary>
     public void Unload() => table = new AssetTable();
@@ -80,6 +81,8 @@ public sealed class Bundle
         var bytes = new byte[entry.Length];
         using var source = entry.Open();
         source.ReadExactly(bytes);
-        return Crc32.HashToUInt32(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException("The bundle is damaged.");
+        return Crc32.HashToUInt32(bytes) == entry.Crc32
+            ? bytes
+            : throw new InvalidDataException("The bundle is damaged.");
     }
 }

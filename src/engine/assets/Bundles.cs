@@ -1,6 +1,6 @@
 namespace Tilewright.Engine;
 
-/// <summary>Brings bundles in from files and from the network, off the main thread. A checksum of 0 accepts any.</summary>
+/// <summary>Brings bundles in from files and from the network; a checksum of 0 accepts any.</summary>
 public static class Bundles
 {
     /// <summary>Reads a bundle at once; null where the file is missing or is not a sound bundle.</summary>
@@ -17,7 +17,8 @@ public static class Bundles
         }
     }
 
-    public static Request<Bundle> OpenAsync(string file, uint crc = 0) => new(null, _ => Task.FromResult(Read(file, crc)));
+    public static Request<Bundle> OpenAsync(string file, uint crc = 0) =>
+        new(null, _ => Task.FromResult(Read(file, crc)));
 
     /// <summary>Downloads a bundle, leaving the cache alone.</summary>
     public static Request<Bundle> Download(string url, uint crc = 0, HttpOptions? options = null) =>

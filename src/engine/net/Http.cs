@@ -12,8 +12,9 @@ public static class Http
         string url, byte[] body, string contentType = FormType, HttpOptions? options = null) =>
         new(options, transfer => transfer.Send(url, body, contentType));
 
-    /// <summary>Whether an address is one to which requests are sent; any other fails without being contacted.</summary>
-    public static bool IsAllowed(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && IsAllowed(uri, uri);
+    /// <summary>Whether requests are sent to an address; any other fails without being contacted.</summary>
+    public static bool IsAllowed(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && IsAllowed(uri, uri);
 
     // A server out on the network must not be able to steer the game to an unprotected port of this machine.
     internal static bool IsAllowed(Uri address, Uri referrer) =>

@@ -1,6 +1,6 @@
 namespace Tilewright.Engine;
 
-/// <summary>Something on its way from the network or the disk; it ends, on the main thread, in a result or an error.</summary>
+/// <summary>A fetch from the network or the disk, which ends on the main thread in a result or an error.</summary>
 public sealed class Request<T> : Operation<T>, IDisposable where T : class
 {
     // How long a host that waits for jobs between frames waits for a silent server, before it lets the frames run on.

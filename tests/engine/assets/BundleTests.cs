@@ -24,6 +24,14 @@ public sealed class BundleTests : ServerTest
     }
 
     [IsolatedFact]
+    public void A_picture_that_refers_to_outside_files_is_missing()
+    {
+        const string Svg = """<svg width="8" height="8"><use href="file:///etc/hostname"/></svg>""";
+        Assert.Null(Bundle.FromBytes(Zip.Of(("spy.svg", Svg))).Load<Sprite>("spy"));
+        Assert.IsType<InvalidDataException>(Assert.Single(TakeErrors()));
+    }
+
+    [IsolatedFact]
     public void A_version_is_downloaded_once_plays_offline_and_gives_way_to_the_next()
     {
         Server.Answer = request => new Reply(Zip.Of(("text.txt", request.Target)));

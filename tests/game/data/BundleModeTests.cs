@@ -143,6 +143,26 @@ public sealed class BundleModeTests : EngineTest
         Assert.Same(inForce, Context.resConfig);
     }
 
+    [IsolatedFact]
+    public void A_preload_is_done_when_all_that_the_manifest_lists_has_arrived()
+    {
+        const string Atlas = "assets/bundle/atlas/loadsprite";
+        Publish("assets/bundle/data.ab", Zip.Of(("table.bytes", "rows")), []);
+        Publish("assets/bundle/role.ab", Zip.Of(), []);
+        Publish("atlas", Zip.Of(($"{Atlas}/Icon.svg", """<svg width="4" height="2"/>""")), [Atlas + ".prefab"]);
+        LoadManifest();
+        var ui = ABSystem.ui;
+        Assert.False(ui.IsPreLoadDone());
+
+        ui.PreLoad();
+        Assert.Equal((false, 0), (ui.IsPreLoadDone(), ui.GetPreLoadProgress()));
+        Host.StepUntil(ui.IsPreLoadDone);
+
+        Assert.Equal((1, 1), (ui.GetPreLoadProgress(), RequestsFor("role.ab")));
+        Assert.Equal("rows", ui.confiDataBundle!.assetbundle!.Load<TextAsset>("table")!.Text);
+        Assert.Equal(new Vector2(4, 2), ui.GetAtlasSprite("LoadSprite", "Icon")!.Size);
+    }
+
     private static CAsset Queue(string name) =>
         Context.LoadAsync(AbTag.Game, enResType.eText, $"Assets/{name}.txt", null)!;
 

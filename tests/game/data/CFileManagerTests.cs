@@ -92,7 +92,8 @@ public sealed class CFileManagerTests : EngineTest
 
     private string PathOf(string name)
     {
-        s_delegateOnOperateFileFail ??= (_, message, operation, error) => failures.Add((message, operation, error != null));
+        s_delegateOnOperateFileFail ??=
+            (_, message, operation, error) => failures.Add((message, operation, error != null));
         return CombinePath(Host.DataFolder, name);
     }
 }

@@ -4,13 +4,13 @@ namespace Tilewright.Tests;
 
 public sealed class EncodingTests
 {
-    private const string Digits = "1234567890";
+    private const string Digits = "12345678901234567890";
 
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
     [InlineData("message digest", "f96b697d7cb7938d525a2f31aaf161d0")]
-    [InlineData(Digits + Digits + Digits + Digits + Digits + Digits + Digits + Digits, "57edf4a22be3c955ac49da2e2107b67a")]
+    [InlineData(Digits + Digits + Digits + Digits, "57edf4a22be3c955ac49da2e2107b67a")]
     public void Every_way_of_feeding_the_digest_gives_the_result_of_RFC_1321(string message, string digest)
     {
         var bytes = Encoding.ASCII.GetBytes(message);

@@ -18,6 +18,8 @@ public abstract class ABMgr : Component
     /// <summary>Set when the component wakes, which must be before the first load.</summary>
     public static ABMgr Instance { get; private set; } = null!;
 
+    public static Shader? FindShader(string name) => Resources.Load<Shader>(name);
+
     public abstract void Init();
 
     /// <summary>Frees all that can be freed, now.</summary>

@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Data;
 
-/// <summary>The asset system of the first scene: it sends every load to one context, and sweeps that regularly.</summary>
+/// <summary>The first scene's asset system: it sends every load to one context, and sweeps that regularly.</summary>
 public sealed class ABSystem : ABMgr
 {
     private const int RestEveryFrames = 6;

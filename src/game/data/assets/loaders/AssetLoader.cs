@@ -11,6 +11,9 @@ public abstract class AssetLoader(CAsset asset)
         enResType.ePrefab => typeof(Template),
         enResType.eAudio => typeof(AudioClip),
         enResType.eText => typeof(TextAsset),
+        enResType.eTexture2D or enResType.eSprite => typeof(Sprite),
+        enResType.eShader => typeof(Shader),
+        enResType.eMaterial => typeof(Material),
         > enResType.eInvalid and < enResType.eMax => typeof(object),
         _ => throw new IndexOutOfRangeException($"{kind} is not a kind of resource."),
     };
@@ -63,6 +66,8 @@ public sealed class AssetLoader_AB(CAsset asset) : AssetLoader(asset)
             asset.strError = "ab异步加载中，不支持即时加载asset";
         else if (asset.bundle?.assetbundle is not { } bundle)
             asset.strError = "加载bundle失败";
+        else if (resType == enResType.eAtlas)
+            obj = AbAtlas.FromFolder(bundle, assetName);
         else
             obj = bundle.Load(assetName, TypeOf(resType));
         return true;

@@ -24,7 +24,7 @@ public sealed class AbResItem
     [JsonIgnore]
     public AbResConfig? config { get; internal set; }
 
-    /// <summary>The bundle's file or address, by the load type; escaping keeps a manifest from choosing the folder.</summary>
+    /// <summary>The bundle's file or address; escaping keeps a manifest from choosing the folder.</summary>
     [JsonIgnore]
     public string abFilePath =>
         (AbUtility.loadType == enLoadType.eFile ? AbUtility.abReadonlyPath : AbUtility.abUri)

@@ -9,6 +9,18 @@ public sealed partial class CAsset
 
     public TextAsset? resTextAsset => resObject as TextAsset;
 
+    public Sprite? resSprite => resObject as Sprite;
+
+    /// <summary>Every sprite is a texture of its own.</summary>
+    public Sprite? resTexture2D => resSprite;
+
+    public Shader? resShader => resObject as Shader;
+
+    public Material? resMaterial => resObject as Material;
+
+    /// <summary>A data asset: an object of one of the game's own types.</summary>
+    public object? resScriptableObject => resObject?.GetType().Assembly == typeof(Template).Assembly ? null : resObject;
+
     /// <summary>A copy of the loaded template, in the scene.</summary>
     public SceneObject? Instantiate(SceneObject? parent = null) => resPrefab?.Create(parent);
 

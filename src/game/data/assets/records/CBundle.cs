@@ -71,7 +71,7 @@ public sealed class CBundle : AbTask<CBundle>
     public bool IsAsyncComplete(bool bRecursively) =>
         m_IsAsyncComplete && (!bRecursively || dependencyList.TrueForAll(other => other.m_IsAsyncComplete));
 
-    /// <summary>Lets go of the bundle; assets taken from it are collected with their last user in either case.</summary>
+    /// <summary>Lets go of the bundle; in either case, assets taken from it go with their last user.</summary>
     public void Unload(bool unloadAllLoadedObjects)
     {
         assetbundle?.Unload();
