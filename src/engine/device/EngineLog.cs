@@ -5,6 +5,9 @@ public static class EngineLog
 {
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Lines less grave than this are dropped.</summary>
+    public static LogLevel Threshold { get; set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -13,6 +16,9 @@ public static class EngineLog
 
     private static void Write(LogLevel level, string message)
     {
+        if (level < Threshold)
+            return;
+
         if (Device.HasHost)
             Device.Host.WriteLog(level, message);
         Written?.Invoke(level, message);

@@ -14,6 +14,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>From 0 to 31; a camera sees the layers in its mask.</summary>
     public int Layer { get; set; }
 
+    /// <summary>A free word by which the game picks objects out.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>The object's own switch; see also <see cref="IsActiveInScene"/>.</summary>
     public bool IsActive { get; private set; } = true;
 

@@ -36,6 +36,7 @@ internal sealed class TreeCopier
         var copy = new SceneObject(source.Name)
         {
             Layer = source.Layer,
+            Tag = source.Tag,
             Position = source.Position,
             Size = source.Size,
             AnchorMin = source.AnchorMin,

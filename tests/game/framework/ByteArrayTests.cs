@@ -11,7 +11,8 @@ public sealed class ByteArrayTests
         CMemoryManager.WriteLong(6442450944, data, ref offset);
         CMemoryManager.WriteString("é", data, ref offset);
         CMemoryManager.WriteDateTime(date, data, ref offset);
-        Assert.Equal("FFFF" + "FEFFFFFF" + "0000008001000000" + "0200C3A9" + "0201000000000000", Convert.ToHexString(data));
+        Assert.Equal(
+            "FFFF" + "FEFFFFFF" + "0000008001000000" + "0200C3A9" + "0201000000000000", Convert.ToHexString(data));
 
         offset = 0;
         Assert.Equal(65535, CMemoryManager.ReadShort(data, ref offset));
@@ -27,7 +28,8 @@ public sealed class ByteArrayTests
         var offset = 1;
         Assert.ThrowsAny<ArgumentException>(() => CMemoryManager.ReadInt(new byte[4], ref offset));
         Assert.ThrowsAny<ArgumentException>(() => CMemoryManager.WriteString("abc", new byte[5], ref offset));
-        Assert.ThrowsAny<ArgumentException>(() => CMemoryManager.WriteString(new('a', 65536), new byte[70000], ref offset));
+        Assert.ThrowsAny<ArgumentException>(
+            () => CMemoryManager.WriteString(new('a', 65536), new byte[70000], ref offset));
         Assert.Equal(1, offset);
         Assert.False(CMemoryManager.Copy(new byte[4], new byte[2], 3));
         Assert.False(CMemoryManager.Copy(new byte[2], new byte[4], 3));

@@ -17,9 +17,8 @@ public sealed class DateHelperTests
     [Fact]
     public void Stamps_are_read_as_local_time()
     {
-        Assert.Equal(
-            [0u, 0u, 1u],
-            new[] { "19691231000000", "19700101080000", "19700101080001" }.Select(Utility.GetLocalTimeFormattedStrToUtc));
+        string[] stamps = ["19691231000000", "19700101080000", "19700101080001"];
+        Assert.Equal([0u, 0u, 1u], stamps.Select(Utility.GetLocalTimeFormattedStrToUtc));
         var moment = Utility.StringToDateTime("20301231235907", default);
         Assert.Equal("2030-12-31 23:59:07", Utility.DateTimeFormatString(moment, Utility.enDTFormate.FULL));
         Assert.Equal(moment, Utility.StringToDateTime("soon", moment));

@@ -10,7 +10,7 @@ public sealed class DeviceAdaptationTests : EngineTest
         string[][] chipsByRating =
         [
             ["Adreno (TM) 330", "Adreno 420", "PowerVR Rogue", "PowerVR GX6450", "Mali-T628MP6", "Tegra K1", "Tegra 4"],
-            ["Adreno 320", "Adreno 405", "PowerVR SGX 544MP2", "PowerVR G6200", "ARM Mali-450 MP", "Mali-T624", "Tegra"],
+            ["Adreno 320", "Adreno 405", "PowerVR SGX 544MP2", "PowerVR G6200", "ARM Mali-450", "Mali-T624", "Tegra"],
             ["", "Vivante GC1000", "Adreno 305", "PowerVR SGX 544", "Mali-400 MP", "Mali-G72", "Tegra 2", "Unknown"],
         ];
         Boot();

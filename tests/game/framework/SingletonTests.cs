@@ -20,7 +20,8 @@ public sealed class SingletonTests : EngineTest
     [Fact]
     public void Every_thread_gets_the_same_lazy_manager_and_only_once_it_is_ready()
     {
-        var seen = Enumerable.Range(0, 16).AsParallel().Select(_ => (OnDemand.Instance, OnDemand.Instance.Self)).ToArray();
+        var seen = Enumerable.Range(0, 16).AsParallel()
+            .Select(_ => (OnDemand.Instance, OnDemand.Instance.Self)).ToArray();
 
         var (instance, self) = Assert.Single(seen.Distinct());
         Assert.Same(instance, self);

@@ -43,12 +43,14 @@ public sealed class TextHelperTests
     [Fact]
     public void Texts_are_cut_decoded_and_checked()
     {
-        Assert.Equal(("a.b", "PNG", null), ("a.b.png".RemoveExtension(), "a.png".GetFileExtensionUpper(), "a".GetFileExtension()));
+        Assert.Equal(("a.b", "PNG"), ("a.b.png".RemoveExtension(), "a.png".GetFileExtensionUpper()));
+        Assert.Null("a".GetFileExtension());
         Assert.Equal("...6789", StringHelper.GetCutString("0123456789", 4, isPreCut: true));
         Assert.Equal("ab", StringHelper.BytesToString_FindFristZero("ab\0cd"u8.ToArray()));
         Assert.Equal("é", StringHelper.GetBase64Str([.. StringHelper.ToBase64StrBytes("é"), 0]));
         Assert.Equal("no!", StringHelper.GetBase64Str("no!"u8.ToArray()));
-        Assert.Equal([true, false, false], new[] { "a😀", "\uDC00", "\uD800a" }.Select(StringHelper.IsAvailableString));
+        Assert.Equal(
+            [true, false, false], new[] { "a😀", "\uDC00", "\uD800a" }.Select(StringHelper.IsAvailableString));
         Assert.Equal("<color=red>Hi</color>", StringUtils.ReplaceChar("#COs#red#COv#Hi#COe#"));
         Assert.Equal("12AB00FF", StringUtils.ColorToHex(StringUtils.HexToColor("12ab00ff")));
     }

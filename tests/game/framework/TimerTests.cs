@@ -11,7 +11,8 @@ public sealed class TimerTests : EngineTest
     [InlineData(100, 2, 60, 9, new[] { 2, 4 })]
     [InlineData(100, 0, 250, 3, new[] { 1, 2, 3 })]
     [InlineData(0, -5, 0, 2, new[] { 1, 2 })]
-    public void A_timer_fires_once_a_period_and_drops_the_excess(int time, int loop, int delta, int steps, int[] expected)
+    public void A_timer_fires_once_a_period_and_drops_the_excess(
+        int time, int loop, int delta, int steps, int[] expected)
     {
         timers.AddTimer(time, loop, Note);
         Run(steps, delta);

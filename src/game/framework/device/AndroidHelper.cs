@@ -12,7 +12,8 @@ public static class AndroidHelper
         GameUtility.isEditorMode ? default : (T?)Device.Native.CallStatic(className, method, arguments);
 
     /// <summary>The bytes of a file inside the application's package.</summary>
-    public static byte[]? ReadAssetFileBytes(string path) => CallStaticMethod<byte[]>(FileUtils, "ReadAssetFileBytes", path);
+    public static byte[]? ReadAssetFileBytes(string path) =>
+        CallStaticMethod<byte[]>(FileUtils, "ReadAssetFileBytes", path);
 }
 
 /// <summary>The answers to a permission check.</summary>

@@ -78,8 +78,11 @@ public static class DetectRenderQuality
         foreach (var token in tokens.Skip(1).Where(token => token.Length > 2))
         {
             var seriesT = token[0] == 't';
-            if (ModelNumber(seriesT ? token[1..] : token) is > 0 and var model)
-                return (seriesT, model) switch { (true, >= 628) => High, (true, >= 620) or (_, 450) => Medium, _ => Low };
+            var model = ModelNumber(seriesT ? token[1..] : token);
+            if (seriesT && model >= 620)
+                return model >= 628 ? High : Medium;
+            if (model > 0)
+                return model == 450 ? Medium : Low;
         }
 
         return Low;

@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Kavel;
 
-/// <summary>The base of the game's scene managers: the first to wake stays, and a later one destroys its object.</summary>
+/// <summary>The base of scene managers: the first to wake stays, and a later one destroys its object.</summary>
 /// <remarks>A subclass that replaces <see cref="OnWake"/> is looked up in the scene on first use.</remarks>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {

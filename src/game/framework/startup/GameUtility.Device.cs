@@ -18,6 +18,12 @@ public static partial class GameUtility
     /// <summary>No model is singled out: <see cref="NotchAdaptation"/> asks the device about its notch.</summary>
     public static bool IsIphoneXDevice() => false;
 
+    /// <summary>In screen pixels or, given a canvas's scaler, in that canvas's units.</summary>
+    public static int GetBannerHeightInForm(CanvasScaler? scaler) =>
+        (int)(Device.Info.Dpi * BannerInches * (scaler?.ReferenceResolution.X / Screen.Width ?? 1));
+
+    public static Sprite Snapshoot(Camera camera, int width, int height) => camera.Photograph(width, height);
+
     public static int CalculateThreadCount(enThreadCount count)
     {
         if (count is not (enThreadCount.AutomaticLowLoad or enThreadCount.AutomaticHighLoad))

@@ -23,7 +23,7 @@ public static partial class GameUtility
     /// <summary>The folder of what ships with the game, ending in "/".</summary>
     public static string ReadonlyPath { get; private set; } = "";
 
-    /// <summary>For tools that run the game's code without a device: calls into the device's library do nothing.</summary>
+    /// <summary>For tools that run the game without a device: calls into the device's library do nothing.</summary>
     public static bool isEditorMode { get; set; }
 
     public static bool isDebugMode => false;

@@ -50,7 +50,8 @@ public sealed class UpdateManager
             mDelayCallHandlers.Add(handler, () => handler(parameter), delay, 1);
     }
 
-    public void DelayCallNextFrame(EventHandler_Framework handler, object? parameter) => DelayCall(handler, 0, parameter);
+    public void DelayCallNextFrame(EventHandler_Framework handler, object? parameter) =>
+        DelayCall(handler, 0, parameter);
 
     public void RemoveDelayCall(EventHandler_Framework handler)
     {

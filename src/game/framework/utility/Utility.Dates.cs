@@ -92,7 +92,9 @@ public static partial class Utility
     public static string GetTimeBeforString(long before, long now)
     {
         var days = (GetZeroBaseSecond(now) - GetZeroBaseSecond(before)) / SecondsPerDay;
-        return days <= 0 ? TextOf("Time_Today") : string.Format(CultureInfo.CurrentCulture, TextOf("Time_DayBefore"), days);
+        return days <= 0
+            ? TextOf("Time_Today")
+            : string.Format(CultureInfo.CurrentCulture, TextOf("Time_DayBefore"), days);
     }
 
     private static long FromLocal(DateTime local) => (local - Epoch).Ticks / UTCTICK_PER_SECONDS - UTC_OFFSET_LOCAL;
@@ -100,7 +102,7 @@ public static partial class Utility
     private static string TextOf(string key) => CTextManager.Instance.GetText(key);
 
     private static string Clock(long seconds) =>
-        $"{seconds / SecondsPerHour:D2}:{seconds % SecondsPerHour / SecondsPerMinute:D2}:{seconds % SecondsPerMinute:D2}";
+        $"{seconds / SecondsPerHour:D2}:{seconds / SecondsPerMinute % 60:D2}:{seconds % SecondsPerMinute:D2}";
 
     private static string DaysAndHours(int seconds, string day, string hour) =>
         $"{seconds / SecondsPerDay}{day}{seconds % SecondsPerDay / SecondsPerHour}{hour}";

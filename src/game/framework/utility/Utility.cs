@@ -35,6 +35,11 @@ public static partial class Utility
     public static SceneObject? FindChildByName(Component root, string childpath) =>
         FindChildByName(root.Object, childpath);
 
+    /// <summary>The greatest width and height in the world of the object's graphic and the active ones below.</summary>
+    public static Vector2 GetSceneObjectSize(SceneObject obj) => obj.Tree().Prepend(obj)
+        .Where(member => member.Get<Graphic>() is not null)
+        .Aggregate(Vector2.Zero, (size, member) => Vector2.Max(size, member.WorldBounds.Size));
+
     /// <summary>How many fixed steps it takes for a time to pass.</summary>
     public static int TimeToFrame(float time) => (int)MathF.Ceiling(time / Time.FixedStep);
 

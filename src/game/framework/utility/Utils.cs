@@ -13,7 +13,8 @@ public static class Utils
     }
 
     /// <summary>Maps a value from one range onto another, without clamping.</summary>
-    public static float RangeToRange(float value, float orignalMin, float orignalMax, float targetMin, float targetMax) =>
+    public static float RangeToRange(
+        float value, float orignalMin, float orignalMax, float targetMin, float targetMax) =>
         targetMin + (value - orignalMin) * ((targetMax - targetMin) / (orignalMax - orignalMin));
 
     /// <summary>Puts the object, unturned and unscaled, on its parent's origin.</summary>
