@@ -1,0 +1,78 @@
+namespace Tilewright.Game.Framework;
+
+/// <summary>Creates the game's managers, ticks them and tears them down, each in a fixed order.</summary>
+public sealed class GameFrameworkImpl : GameFramework
+{
+    public bool isDebug = true;
+
+    public static new GameFrameworkImpl Instance { get; private set; } = null!;
+
+    public static GameFrameworkImpl getInstance() => Instance;
+
+    public void Initialize()
+    {
+        CTextManager.CreateInstance();
+        EventRouter.CreateInstance();
+        CTimerManager.CreateInstance();
+        CUIManager.CreateInstance();
+        CGameStateMgr.CreateInstance();
+        CSceneObjectPool.CreateInstance();
+        OrrinSceneMgr.CreateInstance();
+        GameDataMgr.CreateInstance();
+    }
+
+    public void SetSystemPreparedDone()
+    {
+        m_isSystemPrepared = true;
+        GameDataMgr.Instance.DoLoginGames = false;
+        GameDataMgr.Instance.isdebug = isDebug;
+        CGameStateMgr.Instance.GotoState<CLoadingState>();
+    }
+
+    public void TearDown()
+    {
+        m_isSystemPrepared = false;
+        EventRouter.DestroyInstance();
+        CTimerManager.DestroyInstance();
+        CGameStateMgr.DestroyInstance();
+        CUIManager.DestroyInstance();
+        CSceneObjectPool.DestroyInstance();
+        OrrinSceneMgr.DestroyInstance();
+        GameDataMgr.DestroyInstance();
+        CTextManager.DestroyInstance();
+    }
+
+    public void RecordCurReadProgressHandler(object? argument) =>
+        EngineLog.Info($"----RecordCurReadProgressHandler---->{argument}");
+
+    protected override void Init()
+    {
+        Instance = this;
+        base.Init();
+    }
+
+    protected override void PrepareGameSystem()
+    {
+        Initialize();
+        SetSystemPreparedDone();
+    }
+
+    // An error in one step costs this frame its later steps; the engine reports it and the next frame starts afresh.
+    protected override void OnUpdate()
+    {
+        if (!m_isSystemPrepared)
+            return;
+        CUIManager.Instance.Update();
+        CTimerManager.Instance.Update();
+        CSceneObjectPool.Instance.Update();
+        UpdateManager.GetInstance().Update(Time.RealDelta);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_isSystemPrepared)
+            CUIManager.Instance.LateUpdate();
+    }
+
+    protected override void OnQuit() => TearDown();
+}
