@@ -1,3 +1,5 @@
+using Tilewright.Game.Templates;
+
 namespace Tilewright.Game;
 
 /// <summary>The game's entry point, called by a host once the engine has booted.</summary>
@@ -6,11 +8,15 @@ public static class GameSetup
     /// <summary>Lists the game's templates and data assets among the resources.</summary>
     public static void RegisterResources()
     {
+        Resources.RegisterTemplate(Stage.SceneFolder + FirstScene.Name, FirstScene.Build);
+        Resources.RegisterTemplate(UIFormName.Canvas_LoadingForm, LoadingForm.Build);
     }
 
-    /// <summary>Brings the first scene onto the stage.</summary>
+    /// <summary>Brings the first scene onto the stage; the framework in it takes over in the first frame.</summary>
     public static void Start()
     {
         RegisterResources();
+        GameUtility.OnGameStartUp();
+        Stage.Load(FirstScene.Name);
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class CUIForm : Component, IComparable<CUIForm>
     public void Open(string formPath, Camera? camera, int sequence, bool exist, int openOrder)
     {
         m_formPath = formPath;
+        Object.Layer = CUIUtility.c_uiLayer;
         canvas?.Camera = camera;
         canvas?.Mode = camera is null ? CanvasMode.Overlay : CanvasMode.Camera;
         canvasScaler?.Enabled = true;
