@@ -8,6 +8,7 @@ public static class GameSetup
     /// <summary>Lists the game's templates and data assets among the resources.</summary>
     public static void RegisterResources()
     {
+        Look.RegisterResources();
         Resources.RegisterTemplate(Stage.SceneFolder + FirstScene.Name, FirstScene.Build);
         Resources.RegisterTemplate(UIFormName.Canvas_LoadingForm, LoadingForm.Build);
     }

@@ -1,0 +1,65 @@
+namespace Tilewright.Game.Templates;
+
+public static partial class Look
+{
+    /// <summary>The tiled wall behind a whole screen; it keeps the pointer from the screens below.</summary>
+    public static SceneObject Backdrop() => Themed("Backdrop", "background").Stretched().With(Graphic.HitArea());
+
+    /// <summary>The town and the waves along the foot of a screen.</summary>
+    public static SceneObject Harbour() => Picture("Harbour", "harbour").At(0, -720);
+
+    /// <summary>A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.</summary>
+    /// <param name="colour">"gold", "red" or "teal".</param>
+    public static SceneObject Lantern(string colour, float x, float size)
+    {
+        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(x, 0);
+        var (reach, swing) = (x < 0 ? 2f : -2f, size / 140);
+        const Ease Sine = Ease.InOutSine;
+
+        // It comes to rest, so that a screen left open costs nothing to draw.
+        return lantern.With(new Animator(new Clip("Sway").Rotation(
+            lantern, (0, reach), (swing, -reach, Sine), (2 * swing, reach / 2, Sine), (3 * swing, 0, Sine)))
+        {
+            Initial = "Sway",
+        });
+    }
+
+    /// <summary>A hidden screen that dims what lies below and opens a window, "Main-Root", with the given contents.</summary>
+    public static SceneObject Popup(string name, params IEnumerable<SceneObject> contents)
+    {
+        const float Opening = 0.22f, Closing = PopupAnimation.CloseSeconds;
+
+        var scrim = Node("Black-Lay").Stretched()
+            .With(new Image { TakesHits = true }, out var shade).Tinted(Tint.Scrim)
+            .With(new CanvasGroup(), out var dimming)
+            .With(new Animator(
+                new Clip("FadeIn").Alpha(dimming, (0, 0), (Opening, 1)),
+                new Clip("FadeOut").Alpha(dimming, (0, 1), (Closing, 0)))
+            {
+                Initial = "FadeIn",
+            });
+
+        var window = Node("Main-Root").Stretched().With(new CanvasGroup(), out var fading).Holding(contents);
+        Clip Motion(string state, bool takesHits) => new Clip(state).Track(_ => fading.TakesHits = takesHits, (0, 0));
+        window.With(new Animator(
+            Motion("Open", true).Scale(window, (0, 0.9f), (Opening, 1, Ease.OutBack)).Alpha(fading, (0, 0), (Opening / 2, 1)),
+            Motion("Close", false).Scale(window, (0, 1), (Closing, 0.9f)).Alpha(fading, (0, 1), (Closing * 0.7f, 0)))
+        {
+            Initial = "Open",
+        });
+
+        return Node(name).Stretched().Inactive().Holding(scrim, window)
+            .With(new PopupAnimation { BlackLayImage = shade, WindowContent = window });
+    }
+
+    /// <summary>The panel "Main-Content" of a pop-up, with its title on a plaque and, given a handler, a close button.</summary>
+    public static SceneObject Dialog(int titleId, float width, float height, Action? onClose)
+    {
+        var dialog = Panel("Main-Content", width, height).Holding(
+            Themed("Title", "button-secondary").Sized(520, 160).At(0, height / 2 - 14).Holding(
+                Text("Text", titleId, 72, 410, Tint.OnSecondary).Raised().At(0, 8)));
+        return onClose is null
+            ? dialog
+            : dialog.Holding(RoundButton("btn-close", "close", onClose).At(width / 2 - 40, height / 2 - 30));
+    }
+}
