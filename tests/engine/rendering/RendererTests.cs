@@ -1,0 +1,110 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Tilewright.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly SKSizeI Half = new(540, 960);
+
+    private readonly SceneObject canvas;
+
+    public RendererTests()
+    {
+        Boot();
+        canvas = Stage.Add(Node("Canvas").With(new Canvas()));
+    }
+
+    [IsolatedFact]
+    public void Repainting_only_what_changed_gives_the_picture_of_a_whole_repaint_and_then_nothing()
+    {
+        canvas.Holding(
+            Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
+            Node("Tile").Sized(124, 124).With(new Image(Resources.Require<Sprite>("red"))).As(out var tile),
+            Node("Score").At(0, 400).Sized(600, 200).With(new Label("12", 148), out var score));
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(Half));
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        tile.MoveTo(new Vector2(300, -200), 0.2f);
+        tile.ScaleTo(0.5f, 0.2f).OnComplete(() => score.Text = "345");
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Host.Step();
+            var damage = renderer.Draw(target, Half);
+            Assert.True(frame == 0 || damage.Height < Half.Height / 2);
+        }
+
+        using var whole = Screenshot.Take();
+        Assert.Equal(whole.Bytes, bitmap.Bytes);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(renderer.Draw(target, Half).IsEmpty);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [IsolatedTheory]
+    [InlineData(FillMethod.Horizontal, 0, "1010")]
+    [InlineData(FillMethod.Vertical, 0, "0011")]
+    [InlineData(FillMethod.Vertical, 1, "1100")]
+    [InlineData(FillMethod.FullTurn, 0, "0101")]
+    public void A_half_filled_image_shows_the_right_quarters(FillMethod method, float origin, string quarters)
+    {
+        canvas.Holding(Node("Bar").Sized(400, 400).With(new Image { Color = Red, Fill = new(method, 0.5f, new(origin)) }));
+
+        Assert.Equal(quarters, RedAt((-100, 100), (100, 100), (-100, -100), (100, -100)));
+    }
+
+    [IsolatedFact]
+    public void Masks_clip_and_a_canvas_that_sorts_itself_is_drawn_out_of_turn()
+    {
+        canvas.Holding(
+            Node("Window").Sized(100, 100).With(new Mask(), new Canvas { SortsItself = true, SortingOrder = 1 })
+                .Holding(Node("Red").Sized(400, 400).With(new Image { Color = Red })),
+            Node("Cover").Stretched().With(new Image()));
+
+        Assert.Equal("10", RedAt((0, 0), (100, 0)));
+    }
+
+    [IsolatedFact]
+    public void A_material_runs_its_shader_again_when_a_value_changes()
+    {
+        var material = new Material(new Shader("Redden", """
+            uniform shader picture;
+            uniform float amount;
+            half4 main(float2 at) { return mix(picture.eval(at), half4(1, 0, 0, 1), amount); }
+            """));
+        canvas.Holding(Node("Tile").Sized(124, 124).With(new Image(Resources.Require<Sprite>("blue")) { Material = material }));
+
+        Assert.Equal("0", RedAt((0, 0)));
+        material["amount"] = 1;
+        Assert.Equal("1", RedAt((0, 0)));
+    }
+
+    [IsolatedFact]
+    public void A_window_pixel_maps_to_the_screen_between_its_bars()
+    {
+        Assert.Equal(new Vector2(0, 1920), Renderer.PixelToScreen(new Vector2(230, 0), new SKSizeI(1000, 960)));
+        Assert.Equal(new Vector2(1080, 0), Renderer.PixelToScreen(new Vector2(770, 960), new SKSizeI(1000, 960)));
+    }
+
+    [IsolatedFact]
+    public void A_picture_may_not_refer_to_anything_outside_itself()
+    {
+        string[] bodies =
+        [
+            """<image href="#a"/>""", """<use href="file:///etc/a.svg#b"/>""", """<rect fill="URL( a.svg#b)"/>""",
+            """<style>@import "a.css";</style>""",
+        ];
+
+        Assert.All(bodies, body => Assert.Throws<InvalidDataException>(() =>
+            Sprite.FromSvg("bad", Encoding.UTF8.GetBytes($"""<svg width="9" height="9">{body}</svg>"""))));
+    }
+
+    private string RedAt(params (int X, int Y)[] points)
+    {
+        Host.Step();
+        using var picture = Screenshot.Take();
+        return string.Concat(points.Select(at => picture.GetPixel(270 + at.X / 2, 480 - at.Y / 2) == SKColors.Red ? 1 : 0));
+    }
+}
