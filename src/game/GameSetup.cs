@@ -16,6 +16,7 @@ public static class GameSetup
     /// <summary>Brings the first scene onto the stage; the framework in it takes over in the first frame.</summary>
     public static void Start()
     {
+        TagManager.Layer.Register();
         RegisterResources();
         GameUtility.OnGameStartUp();
         Stage.Load(FirstScene.Name);

@@ -89,7 +89,7 @@ public record struct VRect
 
     public readonly bool Contains(VInt2 point) => Contains(new VInt3(point.x, point.y, 0));
 
-    /// <summary>Tests the point's x and y; an axis of negative size holds nothing unless inverses are allowed.</summary>
+    /// <summary>Tests the point's x and y; an axis of negative size holds nothing unless that is allowed.</summary>
     public readonly bool Contains(VInt3 point, bool allowInverse = false)
     {
         return Spans(x, width, point.x) && Spans(y, height, point.y);

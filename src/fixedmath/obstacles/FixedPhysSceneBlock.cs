@@ -13,7 +13,7 @@ public sealed class FixedPhysSceneBlock
     public FixedRect Rect { get; private set; }
 
     /// <summary>Replaces the scene's obstacles.</summary>
-    /// <exception cref="ArgumentException">An id is repeated; the blocks before the repeat are in the scene.</exception>
+    /// <exception cref="ArgumentException">An id is repeated; the blocks before it stay in the scene.</exception>
     public void Init(IReadOnlyList<FixedSceneBlock> block_list)
     {
         Rect = BoundsOf(block_list);
@@ -47,7 +47,7 @@ public sealed class FixedPhysSceneBlock
         return new(obb.ToWorld(end), radius);
     }
 
-    /// <summary>Moves a circle and, if it then overlaps the obstacle, pushes it straight out until they touch.</summary>
+    /// <summary>Moves a circle and, if it then overlaps the obstacle, pushes it out until they touch.</summary>
     internal static FixedCircle MoveSlideInternal_CircleWithCircle(
         FixedCircle block_circle, FixedCircle old_circle, FixedVector motion)
     {

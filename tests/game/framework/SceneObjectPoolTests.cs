@@ -9,6 +9,7 @@ public sealed class SceneObjectPoolTests : EngineTest
     public SceneObjectPoolTests()
     {
         Boot();
+        TagManager.Layer.Register();
         Resources.RegisterTemplate(Spark, () => Node("Spark")
             .With(new ParticleScaler { particleScale = 2, scriptGenerated = true })
             .Holding(Node("Dust").With(new ParticleEmitter { Speed = (10, 20), Gravity = new(0, -5) })));

@@ -77,7 +77,7 @@ public sealed class CPooledSceneObject
 
     /// <summary>Moves all but the parts with this tag to the layer that no camera shows.</summary>
     public void HideSceneObjWithNoTag(string tag) =>
-        SetSceneObjLayerRecursively(sceneObject, TagManager.Layer.NumberOf(TagManager.Layer.Hide), tag);
+        SetSceneObjLayerRecursively(sceneObject, Layers.NumberOf(TagManager.Layer.Hide), tag);
 
     /// <summary>Objects with the tag keep their layer, but their children need a tag of their own.</summary>
     public static void SetSceneObjLayerRecursively(SceneObject root, int layer, string tag)

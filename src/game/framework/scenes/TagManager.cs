@@ -19,14 +19,10 @@ public static class TagManager
         public const string UIRaw = "UIRaw";
         public const string Particles = "Particles";
 
-        private static readonly string[] Names =
-        [
+        /// <summary>Tells the engine the names, so that <see cref="Layers.NumberOf"/> knows them.</summary>
+        public static void Register() => Layers.Name(
             Default, TransparentFX, IgnoreRaycast, Default_3, Water, UI, Default_6, Default_7, _3DUI, Hide, UIRaw,
-            Particles,
-        ];
-
-        /// <summary>The number of the layer with this name, or -1.</summary>
-        public static int NumberOf(string name) => Array.IndexOf(Names, name);
+            Particles);
     }
 
     /// <summary>The tag names.</summary>
