@@ -6,13 +6,14 @@ public static partial class Look
     public static SceneObject Backdrop() => Themed("Backdrop", "background").Stretched().With(Graphic.HitArea());
 
     /// <summary>The town and the waves along the foot of a screen.</summary>
-    public static SceneObject Harbour() => Picture("Harbour", "harbour").At(0, -720);
+    public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720);
 
     /// <summary>A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.</summary>
     /// <param name="colour">"gold", "red" or "teal".</param>
     public static SceneObject Lantern(string colour, float x, float size)
     {
-        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(x, 0);
+        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(x, 0)
+            .Holding(Node("Cord").Sized(3, size * 0.3f).Anchored(0.5f, 1).Pivoted(0.5f, 1).With(new Image()).Tinted(Tint.Brass));
         var (reach, swing) = (x < 0 ? 2f : -2f, size / 140);
         const Ease Sine = Ease.InOutSine;
 
