@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Templates;
 
-/// <summary>The scene that the game starts in and never leaves: its managers, and the canvas with its screens.</summary>
+/// <summary>The one scene of the game: its managers, and the canvas with its screens.</summary>
 public static class FirstScene
 {
     public const string Name = "Main";

@@ -52,7 +52,8 @@ public sealed partial class CUIForm
     public void Hide(enFormHideFlag hideFlag = enFormHideFlag.HideByCustom, bool dispatchVisibleChangedEvent = true) =>
         SetHideFlags(m_hideFlags | hideFlag);
 
-    public void Appear(enFormHideFlag hideFlag = enFormHideFlag.HideByCustom, bool dispatchVisibleChangedEvent = true) =>
+    public void Appear(
+        enFormHideFlag hideFlag = enFormHideFlag.HideByCustom, bool dispatchVisibleChangedEvent = true) =>
         SetHideFlags(m_hideFlags & ~hideFlag);
 
     public void SetActive(bool active)

@@ -22,7 +22,7 @@ public static partial class CUIUtility
     public static T? GetComponentInChildren<T>(SceneObject? go) where T : class =>
         go?.GetInTree<T>(includeInactive: true);
 
-    /// <summary>Appends the tree's components of a type at <paramref name="count"/>; the array must have room.</summary>
+    /// <summary>Appends the tree's components of a type at <paramref name="count"/>, which it raises.</summary>
     public static void GetComponentsInChildren<T>(SceneObject go, T[] components, ref int count) where T : class
     {
         foreach (var component in go.GetAllInTree<T>(includeInactive: true))

@@ -42,7 +42,8 @@ public sealed class LoadingScreenTests : EngineTest
 
         var form = CUIManager.Instance.GetForm(UIFormName.Canvas_LoadingForm)!;
         List<(bool IsClosing, string Screen)> heard = [];
-        EventDispatcher.AddMessageListener(EventName.LoadingFinish, _ => heard.Add((form.IsNeedClose(), screens.Peek())));
+        EventDispatcher.AddMessageListener(
+            EventName.LoadingFinish, _ => heard.Add((form.IsNeedClose(), screens.Peek())));
         Host.StepSeconds(1.35);
         Assert.Empty(heard);
         Host.StepSeconds(0.1);

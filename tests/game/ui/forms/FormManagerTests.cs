@@ -101,7 +101,8 @@ public sealed class FormManagerTests : FormTest
     public void The_pointer_stops_at_a_modal_form_while_it_shows()
     {
         var clicks = 0;
-        var under = Open("Under", children: () => [Node("Button").Sized(200, 200).With(Graphic.HitArea(), new Button())]);
+        var under = Open("Under", children: () =>
+            [Node("Button").Sized(200, 200).With(Graphic.HitArea(), new Button())]);
         under.Object.GetInTree<Button>()!.Clicked += () => clicks++;
         var modal = Open("Modal");
         Open("Deaf", () => new() { m_disableInput = true });

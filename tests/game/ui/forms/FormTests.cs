@@ -72,7 +72,8 @@ public sealed class FormTests : FormTest
     [IsolatedFact]
     public void A_greyed_image_loses_its_colour_and_gets_it_back()
     {
-        var form = Open("A", children: () => [Node("Tile").Stretched().With(new Image(Resources.Require<Sprite>("red")))]);
+        var form = Open("A", children: () =>
+            [Node("Tile").Stretched().With(new Image(Resources.Require<Sprite>("red")))]);
         var grey = new CUIGrey();
         grey.Init(form.Object.GetInTree<Image>()!);
         foreach (var isGrey in (bool[])[true, false])
