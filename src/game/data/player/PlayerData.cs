@@ -7,9 +7,25 @@ public sealed partial class PlayerData
 {
     public static PlayerData Intance { get; } = new();
 
-    public bool Music { get => IsOne(PPKey.MusicOnOff, 1); set => SetFlag(PPKey.MusicOnOff, value); }
+    public bool Music
+    {
+        get => IsOne(PPKey.MusicOnOff, 1);
+        set
+        {
+            SetFlag(PPKey.MusicOnOff, value);
+            AudioManager.Instance.ChangVolumeBGM(value ? 1 : 0);
+        }
+    }
 
-    public bool Sound { get => IsOne(PPKey.SoundOnOff, 1); set => SetFlag(PPKey.SoundOnOff, value); }
+    public bool Sound
+    {
+        get => IsOne(PPKey.SoundOnOff, 1);
+        set
+        {
+            SetFlag(PPKey.SoundOnOff, value);
+            AudioManager.Instance.ChangeAllTonesVolume(value ? 1 : 0);
+        }
+    }
 
     public bool Vibrate { get => IsZero(PPKey.VibrateOnOff); set => SetInverted(PPKey.VibrateOnOff, value); }
 
