@@ -14,6 +14,8 @@ public static class FirstScene
         Node("InputManager").With(new InputManager { eventSystem = events }),
         Node("Main").With(new Main()),
         Node("GameInfo").With(new GameInfo()),
+        SoundObjects.Effects(),
+        SoundObjects.Music(),
         Node("UIThemeManager").With(new UIThemeManager()),
         Node("StackManager").With(new StackManager(), out var stack),
         Node("GameController").With(new GameController(), out var controller),
