@@ -29,6 +29,13 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         rasters.Clear();
     }
 
+    /// <summary>Fills a bitmap with the picture, in the bitmap's own size and format.</summary>
+    public void CopyTo(SKBitmap bitmap)
+    {
+        using var raster = Rasterise(bitmap.Info.Size);
+        raster.ReadPixels(bitmap.Info, bitmap.GetPixels());
+    }
+
     internal SKImage Raster(SKSizeI pixels)
     {
         var index = rasters.Count - 1;

@@ -1,0 +1,94 @@
+# What the window scenarios are written with. Each has an empty data folder in $data; once the game is started,
+# $game is its process and $window its window.
+
+GAME=${GAME:-$(echo "$PWD"/artifacts/bin/Tilewright/release*/Tilewright)}
+readonly PATIENCE_SECONDS=60 SHOTS=artifacts/window
+
+fail() {
+  echo "FAILED: ${scenario:-display}: $*" >&2
+  [[ ! -s $scratch/game.log ]] || cat "$scratch/game.log" >&2
+  exit 1
+}
+
+# wait_until WHAT COMMAND...: polls until the command succeeds.
+wait_until() {
+  local deadline=$((SECONDS + PATIENCE_SECONDS))
+  until "${@:2}" &>/dev/null; do
+    ((SECONDS < deadline)) || fail "gave up waiting until $1"
+    sleep 0.1
+  done
+}
+
+start_display() {
+  scratch=$(mktemp -d)
+  mkdir -p "$SHOTS"
+  trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+
+  Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
+  wait_until "the display is up" test -s "$scratch/display"
+  export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+
+  openbox &>/dev/null &
+  wait_until "the window manager is up" wmctrl -m
+}
+
+# start_game [OPTION...]: returns once the game has drawn in a window of 540x960.
+start_game() {
+  # A shell's background jobs would otherwise ignore Ctrl-C.
+  env --default-signal=INT "$GAME" --data-dir "$data" --size 540x960 --culture en-GB --seed 1 "$@" \
+    &>"$scratch/game.log" &
+  game=$!
+  wait_until "the window opens" find_window
+  [[ -n $window ]] || fail "the game ended before it opened a window"
+  wait_until "the game draws" has_drawn
+}
+
+find_window() { window=$(xdotool search --onlyvisible --pid "$game") || has_ended; }
+
+has_drawn() { (($(import -silent -window "$window" -format %k info:) > 100)); }
+
+has_ended() { ! kill -0 "$game"; }
+
+screenshot() { import -silent -window "$window" "$SHOTS/$1.png"; }
+
+# point_at X Y: in window pixels, from the top left.
+point_at() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1; }
+
+click() {
+  point_at "$1" "$2"
+  xdotool mousedown 1 sleep 0.1 mouseup 1
+}
+
+# drag FROM_X FROM_Y TO_X TO_Y
+drag() {
+  point_at "$1" "$2"
+  xdotool mousedown 1 sleep 0.1
+  point_at $((($1 + $3) / 2)) $((($2 + $4) / 2))
+  point_at "$3" "$4"
+  xdotool mouseup 1
+}
+
+close_game() {
+  wmctrl -ic "$window"
+  expect_clean_exit
+}
+
+expect_clean_exit() {
+  wait_until "the game ends" has_ended
+  wait "$game" || fail "the game ended with status $?"
+  game=
+  ! grep -qE '^Error|Exception' "$scratch/game.log" || fail "the game logged an error"
+}
+
+kill_game() {
+  [[ -n ${game:-} ]] || return 0
+  kill -KILL "$game" 2>/dev/null && wait "$game" 2>/dev/null || true
+  game=
+}
+
+# expect_refusal TEXT COMMAND...: the command fails with one line, which holds the text.
+expect_refusal() {
+  local said
+  ! said=$(timeout "$PATIENCE_SECONDS" "${@:2}" 2>&1) || fail "'${*:2}' was not refused"
+  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "expected one line with '$1', got: $said"
+}

@@ -1,0 +1,53 @@
+using Tilewright.Game;
+
+namespace Tilewright.Desktop;
+
+/// <summary>One run of the game in a window, from claiming the data folder to the last flush.</summary>
+internal static class App
+{
+    public const string Title = "Tilewright";
+
+    /// <summary>How long a sleeping game may take to notice a signal.</summary>
+    private const int NapMilliseconds = 100;
+
+    public static void Run(Options options)
+    {
+        using var dataFolder = DataFolder.Claim(options.DataFolder);
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options);
+        Runtime.Boot(new DesktopHost(options, dataFolder, window));
+        if (window.WhyNoGl is { } reason)
+            EngineLog.Warning($"Drawing in software ({reason}).");
+
+        window.SetIcon(Resources.Require<Sprite>("app-icon"));
+        GameSetup.Start();
+        Runtime.RunFrame(window.Draw);
+
+        // Only now, so that a slow sound server does not hold up the first picture.
+        using var sound = SoundDevice.TryOpen();
+        Play(window, sound, signals);
+        Runtime.Quit();
+    }
+
+    private static void Play(GameWindow window, SoundDevice? sound, QuitSignals signals)
+    {
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        while (!Runtime.IsQuitRequested && !signals.Received)
+        {
+            events.Pump();
+            var isAsleep = Runtime.IsPaused || !(Runtime.HasFocus || Runtime.RunsInBackground);
+            sound?.IsPlaying = !isAsleep;
+            window.KeepsScreenAwake = Runtime.KeepsScreenAwake && !isAsleep;
+            if (isAsleep)
+            {
+                WindowEvents.Await(NapMilliseconds);
+                continue;
+            }
+
+            Runtime.RunFrame(draw);
+            pacer.WaitForNextFrame(Runtime.TargetFrameRate);
+        }
+    }
+}

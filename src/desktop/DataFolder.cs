@@ -1,0 +1,39 @@
+namespace Tilewright.Desktop;
+
+/// <summary>The folder of the player's data, held against other copies of the game by a lock of the system's.</summary>
+internal sealed class DataFolder(string fullName, FileStream claim) : IDisposable
+{
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        App.Title);
+
+    public string FullName => fullName;
+
+    /// <summary>The code with which the system refuses to open a file that another process has locked.</summary>
+    private static int AlreadyLocked =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(path).FullName;
+
+            // The lock file may be left from better days, so only a new file shows that the folder takes writes.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(
+                folder, File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException error) when (error.HResult == AlreadyLocked)
+        {
+            throw new StartupException($"The game is already running on the data folder '{path}'.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder '{path}': {error.Message}");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+}

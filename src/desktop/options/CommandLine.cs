@@ -1,0 +1,114 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Tilewright.Desktop;
+
+/// <summary>Reads the program's arguments, and answers <c>--help</c> and <c>--version</c>.</summary>
+internal static class CommandLine
+{
+    private static readonly Option<string> Folder = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Where saved games and settings are kept.",
+        DefaultValueFactory = _ => DataFolder.Default,
+    };
+
+    private static readonly Option<CultureInfo> Culture = new("--culture")
+    {
+        HelpName = "NAME",
+        Description = "The language and region, such as pt-BR, in place of the system's.",
+        CustomParser = ParseCulture,
+    };
+
+    private static readonly Option<SKSizeI?> Size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The size of the window, which otherwise fits the display.",
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<bool> Software = new("--software") { Description = "Draw without OpenGL." };
+
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "Seed the random numbers, to be dealt the same pieces again.",
+        CustomParser = ParseSeed,
+    };
+
+    private static readonly Option<bool> Development = new("--dev") { Description = "Run as a development build." };
+
+    // Keys have no option, because other users of the machine can read a command line.
+    private static readonly Option<string>[] Settings =
+    [
+        Address("content-server", "The server that offers new topics for the journey."),
+        Address("time-server", "The server that tells the time."),
+        Address("backup-time-server", "The server that tells the time when the first does not."),
+        Address("privacy-url", "The page with the privacy policy."),
+        Address("terms-url", "The page with the terms of use."),
+        Address("review-url", "The page where the game can be rated."),
+    ];
+
+    /// <summary>Gives the exit code.</summary>
+    public static int Run(string[] arguments, Action<Options> play)
+    {
+        var command = new RootCommand("A block-placement puzzle.") { Folder, Culture, Size, Software, Seed, Development };
+        foreach (var setting in Settings)
+            command.Add(setting);
+        command.SetAction(given => play(Read(given)));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return parsed.Errors is [var first, ..]
+            ? throw new StartupException($"{first.Message} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static Options Read(ParseResult given) => new()
+    {
+        DataFolder = given.GetRequiredValue(Folder),
+        Culture = given.GetValue(Culture) ?? CultureInfo.CurrentCulture,
+        WindowSize = given.GetValue(Size),
+        Software = given.GetValue(Software),
+        Seed = given.GetValue(Seed) ?? Random.Shared.Next(),
+        IsDevelopment = given.GetValue(Development),
+        Settings = Settings.ToDictionary(option => option.Name.TrimStart('-'), given.GetValue),
+    };
+
+    private static Option<string> Address(string name, string description) =>
+        new($"--{name}") { HelpName = "URL", Description = $"{description} [or: {Options.VariableFor(name)}]" };
+
+    private static CultureInfo? ParseCulture(ArgumentResult argument)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(argument.Tokens[0].Value.Replace('_', '-'), predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return Refuse<CultureInfo>(argument, "a culture such as en-GB");
+        }
+    }
+
+    private static SKSizeI? ParseSize(ArgumentResult argument)
+    {
+        const int least = GameWindow.SmallestSide, most = GameWindow.LargestSide;
+        return argument.Tokens[0].Value.Split('x', 'X').Select(ParseNumber).ToArray()
+            is [>= least and <= most and int width, >= least and <= most and int height]
+            ? new SKSizeI(width, height)
+            : Refuse<SKSizeI?>(argument, $"a size such as 540x960, each side from {least} to {most}");
+    }
+
+    private static int? ParseSeed(ArgumentResult argument) =>
+        ParseNumber(argument.Tokens[0].Value) ?? Refuse<int?>(argument, "a whole number");
+
+    private static int? ParseNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static T? Refuse<T>(ArgumentResult argument, string expected)
+    {
+        argument.AddError($"'{argument.Tokens[0].Value}' is not {expected}.");
+        return default;
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Tilewright.Desktop;
+
+/// <summary>The portrait window, and the picture of the scene that it shows at its real pixel density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 180;
+    public const int LargestSide = 8192;
+
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly Renderer renderer = new();
+    private SDL_Window* window;
+    private SKSurface? picture;
+    private SKSizeI pixels;
+
+    public GameWindow(Options options)
+    {
+        SDL_SetAppMetadata(App.Title, null, null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Cannot open a window: there is no display.");
+
+        var size = options.WindowSize ?? FitDisplay();
+        var gl = !options.Software && Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlDisplay.TryCreate(window) : null;
+        if (gl is null)
+        {
+            WhyNoGl = options.Software ? null : SDL_GetError();
+            if (!Open(size, 0))
+                throw StartupException.FromSdl("Cannot open a window");
+        }
+
+        Display = gl ?? (IDisplay)new SoftwareDisplay(window);
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_ShowWindow(window);
+    }
+
+    public IDisplay Display { get; }
+
+    /// <summary>What went wrong, if OpenGL was wanted and could not be had.</summary>
+    public string? WhyNoGl { get; }
+
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(window);
+
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>The game's screen position under a point of the window, which need not be measured in pixels.</summary>
+    public Vector2 ToScreen(float x, float y) =>
+        Renderer.PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window), PixelSize);
+
+    /// <summary>Shows whatever has changed in the scene; if nothing has, it does next to nothing.</summary>
+    public void Draw()
+    {
+        if (picture is null || pixels != PixelSize)
+        {
+            picture?.Dispose();
+            picture = Display.CreatePicture(pixels = PixelSize);
+            renderer.Invalidate();
+        }
+
+        if (renderer.Draw(picture.Canvas, pixels) is { IsEmpty: false } changed)
+            Display.Present(picture, changed);
+    }
+
+    /// <summary>Has the next frame drawn whole, because the window has lost what it showed.</summary>
+    public void Invalidate() => renderer.Invalidate();
+
+    public void SetTyping(bool typing) => _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.CopyTo(bitmap);
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        picture?.Dispose();
+        Display.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private bool Open(SKSizeI size, SDL_WindowFlags flags)
+    {
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(App.Title, size.Width, size.Height, flags);
+        return window is not null;
+    }
+
+    private static SKSizeI FitDisplay()
+    {
+        SDL_Rect room;
+        var zoom = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? ShareOfDisplay * MathF.Min(room.w / Screen.Standard.X, room.h / Screen.Standard.Y)
+            : 0.5f;
+
+        // A whole multiple of 9 by 16 leaves no sliver of a bar.
+        var steps = Math.Max((int)(Screen.Standard.X * zoom / 9), SmallestSide / 9);
+        return new SKSizeI(9 * steps, 16 * steps);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tilewright.Desktop;
+
+/// <summary>Draws with OpenGL, off screen: what a window's own buffer holds after a swap is undefined.</summary>
+internal sealed unsafe class GlDisplay : IDisplay
+{
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext context;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? backBuffer;
+
+    private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.context = context;
+
+        var getString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+        Name = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "OpenGL";
+
+        // Waiting for the display prevents tearing, but a slow one must not hold the game back.
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        SDL_GL_SetSwapInterval(mode is not null && MathF.Round(mode->refresh_rate) >= Runtime.TargetFrameRate ? 1 : 0);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Null where OpenGL is missing or too old.</summary>
+    public static GlDisplay? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(Find);
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+            return new GlDisplay(window, gl, context);
+
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKSurface CreatePicture(SKSizeI size)
+    {
+        const SKColorType format = SKColorType.Rgba8888;
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
+        backBuffer?.Dispose();
+        backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, format);
+        return SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, format));
+    }
+
+    public void Present(SKSurface picture, SKRectI changed)
+    {
+        backBuffer!.Canvas.DrawSurface(picture, 0, 0, copy);
+        context.Flush(submit: true);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        backBuffer?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX makes up an address for any name at all, and Skia would call the EGL functions that it seems to have.
+    private static nint Find(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
