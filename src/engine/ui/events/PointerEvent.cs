@@ -3,6 +3,9 @@ namespace Tilewright.Engine;
 /// <summary>The state of the pointer as handlers see it; one instance is used again and again.</summary>
 public sealed class PointerEvent
 {
+    /// <summary>Which finger this is. The hosts follow only the first, 0, and the mouse counts as that one.</summary>
+    public int Id { get; set; }
+
     /// <summary>In screen pixels.</summary>
     public Vector2 Position { get; set; }
 

@@ -16,7 +16,7 @@ public sealed partial class CUIForm
 
     public Raycaster? graphicRaycaster => Object.Get<Raycaster>();
 
-    public ITiledRaycaster? pelmarGraphicRaycaster => graphicRaycaster as ITiledRaycaster;
+    public PelmarGraphicRaycaster? pelmarGraphicRaycaster => graphicRaycaster as PelmarGraphicRaycaster;
 
     public Raycaster? GetGraphicRaycaster() => graphicRaycaster;
 
@@ -104,14 +104,4 @@ public sealed partial class CUIForm
         if (m_renderModeRevertCounter > 0 && --m_renderModeRevertCounter == 0)
             ChangeRenderMode(CanvasMode.World);
     }
-}
-
-/// <summary>A raycaster that files its graphics by screen tile, and needs telling when they may have moved.</summary>
-public interface ITiledRaycaster
-{
-    bool IsInitialized();
-
-    bool IsUsePelmarMode();
-
-    void UpdateTiles();
 }

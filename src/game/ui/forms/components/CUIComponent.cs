@@ -16,7 +16,7 @@ public class CUIComponent : Component
     [NotCopied] public CUIForm? myForm;
 
     /// <summary>The list that this is an element of, if any.</summary>
-    public CUIComponent? m_belongedListScript;
+    public CUIList? m_belongedListScript;
 
     public int m_indexInlist;
 
@@ -66,7 +66,7 @@ public class CUIComponent : Component
 
     public virtual void CustomLateUpdate() { }
 
-    public void SetBelongedList(CUIComponent? list, int index) => (m_belongedListScript, m_indexInlist) = (list, index);
+    public void SetBelongedList(CUIList? list, int index) => (m_belongedListScript, m_indexInlist) = (list, index);
 
     /// <summary>Whether any of the calls in <paramref name="flag"/> is asked for.</summary>
     public bool HasCustomUpdateFlag(enCustomUpdateFlag flag) => (m_customUpdateFlags & flag) != 0;
