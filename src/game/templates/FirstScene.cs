@@ -14,6 +14,7 @@ public static class FirstScene
         Node("InputManager").With(new InputManager { eventSystem = events }),
         Node("Main").With(new Main()),
         Node("GameInfo").With(new GameInfo()),
+        Node("NetTime").With(new NetTime()),
         SoundObjects.Effects(),
         SoundObjects.Music(),
         Node("UIThemeManager").With(new UIThemeManager()),

@@ -36,8 +36,7 @@ public static partial class JsonHelper
         }
         catch (Exception error) when (IsBadJson(error))
         {
-            Log.Error($"解析json错误:type={type.Name},json={json}");
-            Log.Error(error.ToString());
+            LogUnreadable(type.Name, json, error);
             return null;
         }
     }
@@ -54,6 +53,12 @@ public static partial class JsonHelper
             Log.Error(error.ToString());
             return "";
         }
+    }
+
+    private static void LogUnreadable(string type, string? json, Exception error)
+    {
+        Log.Error($"解析json错误:type={type},json={json}");
+        Log.Error(error.ToString());
     }
 
     private static bool IsBadJson(Exception error) =>

@@ -55,6 +55,7 @@ public sealed class GameFrameworkImpl : GameFramework
     {
         Initialize();
         SetSystemPreparedDone();
+        AssetBundleDownloader.Instance.FetchFirstList();
     }
 
     // An error in one step costs this frame its later steps; the engine reports it and the next frame starts afresh.

@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+
+namespace Tilewright.Game.Data;
+
+// The list of packs, which is fetched once and then kept in the preferences.
+public sealed partial class AssetBundleDownloader
+{
+    public const string AssetBundleListKey = nameof(AssetBundleListKey);
+
+    private static readonly HttpOptions ListLimits = new() { MaxBytes = 1 << 20, Timeout = 30 };
+
+    private List<AssetBundleItem>? assetBundleList;
+
+    /// <summary>Null until a list has been stored that can be read.</summary>
+    public List<AssetBundleItem>? GetAssetBundleItemList() => Preferences.HasKey(AssetBundleListKey)
+        ? assetBundleList ??= ParseList(Preferences.GetString(AssetBundleListKey))
+        : null;
+
+    public AssetBundleItem? GetAssetBundleItem(string? assetName) =>
+        GetAssetBundleItemList()?.Find(item => item.assetName == assetName);
+
+    /// <summary>A new installation must learn of later topics before its first one runs out.</summary>
+    public void FetchFirstList()
+    {
+        if (baseUrl != "" && GetAssetBundleItemList() is null or [])
+            GetAssetBundlesListWrapper(null, error => EngineLog.Warning($"No list of topics: {error}"));
+    }
+
+    public void GetAssetBundlesListWrapper(Action? success, Action<string>? error) =>
+        StartRoutine(GetAssetBundlesList(success, error));
+
+    public IEnumerable<Wait> GetAssetBundlesList(Action? success, Action<string>? error)
+    {
+        if (!DESUtility.IsUsableKey(DESUtility.DES_PASSWORD))
+        {
+            error?.Invoke("The envelope key is not set to 8 ASCII characters");
+            yield break;
+        }
+
+        using var request = Http.Post(GetAssetBundleListUrl(), [], options: ListLimits);
+        yield return Wait.For(request);
+        if ((request.Error ?? StoreList(request.Result!.Text)) is { } failure)
+            error?.Invoke(failure);
+        else
+            success?.Invoke();
+    }
+
+    /// <summary>Gives the reason where a reply holds no list worth storing.</summary>
+    private string? StoreList(string body)
+    {
+        if (JsonHelper.JsonToJObject(body) is not { } reply)
+            return "The reply is not an envelope";
+        if (reply.code != JsonObject.Success)
+            return "Response code not 20000";
+
+        string text;
+        try
+        {
+            text = new ReceiveAnalysis().GetConten(nameof(GetAssetBundlesList), reply.content);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            return "The envelope cannot be opened";
+        }
+
+        if (ParseList(text) is not [_, ..] list)
+            return "The reply holds no list of packs";
+
+        assetBundleList = list;
+        Preferences.SetString(AssetBundleListKey, text);
+        return null;
+    }
+
+    private static List<AssetBundleItem>? ParseList(string text) =>
+        JsonHelper.JsonToObject<List<AssetBundleItem?>>(text)?.OfType<AssetBundleItem>().ToList();
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Tilewright.Game.Data;
+
+/// <summary>The content server's client, which brings packs in through the engine's cache of bundles.</summary>
+public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDownloader>
+{
+    public const string ListPath = "/rest/game_asset/list";
+    public const string PackPath = "/api/game_asset/get/";
+
+    private static string baseUrl => Device.Setting("content-server").TrimEnd('/');
+
+    /// <summary>Ends in <paramref name="success"/> or in <paramref name="error"/>, whatever goes wrong.</summary>
+    /// <param name="preload">Only warms the cache: a pack that is there already calls nobody back.</param>
+    public void StartDownload(
+        string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error, bool preload = false)
+    {
+        if (GetAssetBundleItemList() is null or [])
+            GetAssetBundlesListWrapper(() => StartDownload(assetName, progress, success, error, preload), error);
+        else if (GetAssetBundleItem(assetName) is not { } item)
+            error?.Invoke("AssetBundleItem not found in list");
+        else if (!(CheckAssetCached(assetName) && preload))
+            StartRoutine(DownloadAssetBundle(UrlOf(item), item.version, progress, success, error));
+    }
+
+    public void PreDownload(string assetName) => StartDownload(assetName, null, pack => pack.Unload(), null, true);
+
+    public bool CheckAssetCached(string? assetName)
+    {
+        if (GetAssetBundleItem(assetName) is not { } item)
+            return false;
+
+        var isCached = BundleCache.Contains(UrlOf(item), item.version);
+        Log.Info($"{assetName} is cached: {isCached}");
+        return isCached;
+    }
+
+    /// <summary>Throws away a pack that arrived whole but is of no use, so that the next try fetches it anew.</summary>
+    public void Reject(string? assetName, Bundle pack, Action<string>? error)
+    {
+        pack.Unload();
+        if (GetAssetBundleItem(assetName) is { } item)
+            BundleCache.Remove(UrlOf(item));
+        error?.Invoke("Failed to load AssetBundle");
+    }
+
+    /// <param name="crc">The pack's version.</param>
+    public IEnumerable<Wait> DownloadAssetBundle(
+        string url, uint crc, Action<float>? progress, Action<Bundle>? success, Action<string>? error)
+    {
+        Log.Info(url);
+        using var request = Bundles.DownloadCached(url, version: crc);
+        float? reported = null;
+        while (!request.IsDone)
+        {
+            if (request.Progress != reported)
+                progress?.Invoke(request.Progress);
+            reported = request.Progress;
+            yield return Wait.NextFrame;
+        }
+
+        if (request.Result is { } pack)
+            success?.Invoke(pack);
+        else
+            error?.Invoke(request.Error!);
+    }
+
+    /// <param name="crc">The pack's version.</param>
+    public string GetAssetBundleUrl(string assetName, uint crc) => string.Create(CultureInfo.InvariantCulture,
+        $"{baseUrl}{PackPath}{Uri.EscapeDataString(assetName)}?mobile={GetMobileStr()}&version={crc}");
+
+    public string GetAssetBundleListUrl() => $"{baseUrl}{ListPath}?mobile={GetMobileStr()}";
+
+    /// <summary>The sealed, empty request text; nothing without a key, which cached packs do not need.</summary>
+    public string GetMobileStr()
+    {
+        Log.Info("MobileJson:");
+        var key = DESUtility.DES_PASSWORD;
+        return DESUtility.IsUsableKey(key)
+            ? Base64UrlEncoding.Base64UrlEncoder.Encode(DESUtility.Encrypt2Bytes("", key))
+            : "";
+    }
+
+    private string UrlOf(AssetBundleItem item) => GetAssetBundleUrl(item.assetName, item.version);
+}
