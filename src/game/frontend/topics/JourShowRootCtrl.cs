@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Tilewright.Game.Frontend;
+
+/// <summary>The menu's topic card: it shows the week's topic, and moves on to the next one when the week is over.</summary>
+public sealed partial class JourShowRootCtrl : Component
+{
+    public static readonly TimeSpan TopicLength = TimeSpan.FromDays(7);
+
+    private const string PreviewPicture = "next_topic_preview";
+
+    /// <summary>The titles of the topics whose cards ship with the game.</summary>
+    private static readonly int[] indexTitleArray = [TextId.LanternHarbour, TextId.SecondTopic];
+
+    public Image img_JourPic = null!;
+    public Label showJourTitleText = null!;
+    public Label jourTimeText = null!;
+    public Label comSoon_Text = null!;
+
+    /// <summary>The pictures of the topics whose cards ship with the game.</summary>
+    public Sprite[] img_JourPics = [];
+
+    /// <summary>The two lesser pictures beside that of the first topic.</summary>
+    public SceneObject firstTopicSides = null!;
+
+    /// <summary>The topic whose pack holds the card's picture.</summary>
+    private int indexTopic;
+    private string? topicName;
+
+    private static PlayerData Player => PlayerData.Intance;
+
+    private static AssetBundleLoaderManager Packs => AssetBundleLoaderManager.Instance;
+
+    private static JourneyScreen? Map => StackManager.Instance.journeyScreen?.Get<JourneyScreen>();
+
+    /// <summary>A topic's week starts when its map is first shown; once it is over, the result is negative.</summary>
+    public static TimeSpan GetLeaveTimeSpan() => Player.EnterJourneyTopicTime is var start and not 0
+        ? TopicLength - TimeSpan.FromMilliseconds(NetTime.GetCurrentUnixTimeMilliseconds(true) - start)
+        : TopicLength;
+
+    public static string DaysAndHours(TimeSpan span) =>
+        string.Create(CultureInfo.CurrentCulture, $"{span.Days}d {span.Hours}h");
+
+    public void UpdateTimeUI()
+    {
+        if (!Player.IsEnterJourney)
+            return;
+
+        if (GetLeaveTimeSpan() <= TimeSpan.Zero)
+        {
+            if (Player.CurrentJourneyType < Packs.GetMaxTopicNum())
+                NextJourneyTopic();
+            else
+                ResetJourneyTopic();
+        }
+
+        jourTimeText.Text = DaysAndHours(GetLeaveTimeSpan());
+    }
+
+    public void UpdateJourTypeUI()
+    {
+        var topic = Player.CurrentJourneyType;
+        if (!Player.IsUnlockJourney || topic < 1)
+            return;
+
+        firstTopicSides.SetActive(topic == 1);
+        UpdateTopicName();
+        if (topic > 1 && Packs.CurAssetBundle is { } pack)
+        {
+            OnSuccessJourTypeUI(pack);
+        }
+        else if (topic <= indexTitleArray.Length)
+        {
+            ShowPicture(img_JourPics[topic - 1]);
+            showJourTitleText.Text = ResManager.GetGameLocalizationStringById(indexTitleArray[topic - 1]);
+        }
+        else
+        {
+            downLoading = true;
+            Packs.DownloadTopicAsset(topicName, null, OnSuccessJourTypeUI, OnError);
+        }
+    }
+
+    public void SetComingSoonUI()
+    {
+        jourTimeText.Object.Parent!.SetActive(false);
+        comSoon_Text.Object.SetActive(true);
+        comSoon_Text.Text = ResManager.GetGameLocalizationStringById(TextId.ComingSoon);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            Refresh();
+    }
+
+    private static void NextJourneyTopic() => BeginTopic(Player.CurrentJourneyType + 1);
+
+    private static void ResetJourneyTopic()
+    {
+        BeginTopic(1);
+        Map?.ResetJourImageAndDescription();
+    }
+
+    private static void BeginTopic(int topic)
+    {
+        Player.CanJour = true;
+        Player.CurrentJourneyType = topic;
+        Player.EnterJourneyTopicTime = 0;
+        Player.IsNeedDownLoadJourTopic = true;
+        Player.JourneyLevel = 1;
+        Player.EnterJourneyLevel = 0;
+        Preferences.SetString("GameProgress" + GameMode.JOURNEY, "");
+    }
+
+    private void Refresh()
+    {
+        // A pack that is on its way belongs to the topic as it stands.
+        if (downLoading)
+            return;
+
+        failureNote.SetActive(false);
+        UpdateTimeUI();
+        UpdateJourTypeUI();
+    }
+
+    // Until a topic's own pack has been fetched, its picture is the preview in the pack before it.
+    private void UpdateTopicName()
+    {
+        indexTopic = Player.CurrentJourneyType - (Player.IsNeedDownLoadJourTopic ? 1 : 0);
+        topicName = JourneyAssetUtils.GetJourneyAssetName(indexTopic);
+    }
+
+    private void OnSuccessJourTypeUI(Bundle pack)
+    {
+        downLoading = false;
+        ShowPicture(pack.Load<Sprite>(
+            Player.IsNeedDownLoadJourTopic ? PreviewPicture : JourneyScreen.PictureName(topicName, 0)));
+        ShowTopicMutilName();
+    }
+
+    private void ShowTopicMutilName() => showJourTitleText.Text =
+        Packs.GetTopicLocalizedName(JourneyAssetUtils.GetJourneyAssetName(Player.CurrentJourneyType));
+
+    private void ShowPicture(Sprite? picture) => (img_JourPic.Sprite, img_JourPic.Enabled) = (picture, picture is not null);
+}

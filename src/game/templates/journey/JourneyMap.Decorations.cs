@@ -1,0 +1,70 @@
+using static Tilewright.Game.Templates.Look;
+
+namespace Tilewright.Game.Templates;
+
+// The pictures beside the path.
+public static partial class JourneyMap
+{
+    private const float PictureX = 262;
+    private const float CaptionY = -258;
+
+    private static readonly string[] Pictures =
+        ["boat", "stall", "lighthouse", "gull", "koi", "anchor", "bell", "crab", "bridge", "whale", "fireworks", "lanterns"];
+
+    /// <summary>Lays a picture like a mosaic, tile by tile from the middle outwards; each tile glows as it sets.</summary>
+    private static readonly Material Mosaic = new(new Shader("UI/Dissolve", """
+        uniform shader picture;
+        uniform float2 size;
+        uniform float Dissovle;
+
+        half4 main(float2 position) {
+            float2 place = position / size * 2 - 1;
+            float ring = floor(length(place) * 10);
+            float tile = floor((atan(place.y, place.x) / 6.2832 + 0.5) * (ring * 6 + 3));
+            float chance = fract(sin(ring * 12.99 + tile * 78.23) * 437.58);
+            float age = 1 - ring * 0.055 - chance * 0.27 - Dissovle;
+
+            half4 color = picture.eval(position);
+            half heat = half(1 - smoothstep(0.02, 0.17, age));
+            return mix(color, half4(1, 0.9, 0.58, 1) * color.a, heat) * half(smoothstep(0, 0.03, age));
+        }
+        """));
+
+    private static SceneObject Decoration(Sprite picture, int index)
+    {
+        var decoration = new LevelMapDecImage();
+        var level = PlaceOf(JourneyScreen.DecorationLevel(index));
+        var caption = Text("textDec", TextId.EveningSail + index, 46, 340, Tint.Text).At(0, CaptionY);
+        return Node("Decoration").With(decoration)
+            .At(-MathF.Sign(level.X) * PictureX, level.Y - LevelMapDecImage.PointerHeight(index))
+            .Holding(
+                Flourish().Inactive().As(out decoration.flourish),
+                Node("Pointer_Root").As(out decoration.pointLightObj).Holding(
+                    Picture("pointer1_right", "path-pointer").At(356, 0).Colored(Color.Black.WithAlpha(0.16f)).Holding(
+                        Picture("pointer2_right", "path-pointer").Tinted(Tint.Brass).Exposing(out decoration.pointLightIma))),
+                Themed("Frame", "picture-locked").Sized(396, 396),
+                Node("Image").Sized(400, 400).With(new Image(picture) { Material = Mosaic }, out decoration.image),
+                Inset("Plaque", 390, 80).At(0, CaptionY),
+                Text("textLocked", 40, 340, Tint.Muted).Light().At(0, CaptionY).Exposing(out decoration.lockedText),
+                caption.Exposing(out decoration.text)
+                    .Playing(new Clip("Appear").Scale(caption, (1, 0), (1.3f, 1, Ease.OutBack))));
+    }
+
+    private static SceneObject Flourish() => Node("Flourish").With(new CanvasGroup(), out var light).Holding(
+        Picture("Rays", "rays").As(out var rays),
+        Picture("Halo", "glow").Sized(800, 800),
+        Node("Sparks").With(new ParticleEmitter(Art("spark"))
+        {
+            PlaysOnEnable = true,
+            Burst = 26,
+            Delay = (1.1f, 1.1f),
+            Lifetime = (0.9f, 1.5f),
+            Scale = (0.5f, 1.1f),
+            Speed = (700, 1200),
+            Drag = 2.6f,
+            Spin = (-120, 120),
+        }))
+        .Playing(new Clip("Shine")
+            .Alpha(light, (0, 0), (1.2f, 1), (2.2f, 1), (3, 0, Ease.InOutSine))
+            .Rotation(rays, (0, 0), (3, -24, Ease.Linear)));
+}
