@@ -28,5 +28,6 @@ public static class FirstScene
     /// <summary>The screens that exist for the whole run, each handed to the stack as it is built.</summary>
     private static SceneObject[] Screens(StackManager stack) =>
     [
+        stack.journeyScreen = JourneyMap.Build(),
     ];
 }
