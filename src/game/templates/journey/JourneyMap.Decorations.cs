@@ -47,12 +47,12 @@ public static partial class JourneyMap
                 Inset("Plaque", 390, 80).At(0, CaptionY),
                 Text("textLocked", 40, 340, Tint.Muted).Light().At(0, CaptionY).Exposing(out decoration.lockedText),
                 caption.Exposing(out decoration.text)
-                    .Playing(new Clip("Appear").Scale(caption, (1, 0), (1.3f, 1, Ease.OutBack))));
+                    .Playing(new Clip("Appear").Scale(caption, (0.7f, 0), (1, 1, Ease.OutBack))));
     }
 
     private static SceneObject Flourish() => Node("Flourish").With(new CanvasGroup(), out var light).Holding(
-        Picture("Rays", "rays").As(out var rays),
-        Picture("Halo", "glow").Sized(800, 800),
+        Picture("Rays", "rays").Tinted(Tint.Light).As(out var rays),
+        Picture("Halo", "glow").Sized(800, 800).Tinted(Tint.Light),
         Node("Sparks").With(new ParticleEmitter(Art("spark"))
         {
             PlaysOnEnable = true,

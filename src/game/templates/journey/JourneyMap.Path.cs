@@ -7,7 +7,7 @@ public static partial class JourneyMap
 {
     private const float SwingHeight = 740;
     private const float FootMargin = 330;
-    private const float PathHeight = 9980;
+    private const float PathHeight = 10060;
 
     /// <summary>The four levels of a swing to the left, from the one before its middle; the next swing mirrors it.</summary>
     private static readonly Vector2[] Swing = [new(245, 0), new(0, 140), new(-245, 280), new(-365, 510)];
@@ -31,6 +31,7 @@ public static partial class JourneyMap
             .Holding(map.mapTopics_1.Select(Decoration))
             .Holding(Themed("Start", "button-round").Scaled(0.8f).At(PlaceOf(0))
                 .Holding(Icon("flag", 64, Tint.OnSecondary).At(0, 4)))
+            .Holding(Picture("Goal", "trophy").Scaled(0.7f).At(PlaceOf(levels.Last()) + new Vector2(0, 200)))
             .Holding(levels.Select(Marker));
     }
 
@@ -64,7 +65,7 @@ public static partial class JourneyMap
                 Node("Day").Stretched().With(new Image(), out button.lockDayImage).Tinted(Tint.Day)).As(out var locked),
             Node("Complete").Sized(size).With(new Image(), out button.completebuttonImage).As(out var complete),
             Node("Current").As(out button.currentLook).As(out var current).Holding(
-                Picture("Halo", "glow"),
+                Picture("Halo", "glow").Tinted(Tint.Light),
                 Picture("Face", "level-current").At(0, -5).Exposing(out button.curbuttonImage),
                 Picture("Spark", "spark").Sized(52, 52).At(100, 104).As(out var upper),
                 Picture("Spark", "spark").Sized(38, 38).At(-104, -82).As(out var lower)),

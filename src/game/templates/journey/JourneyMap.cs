@@ -64,7 +64,7 @@ public static partial class JourneyMap
     private static SceneObject Finger()
     {
         const Ease Sine = Ease.InOutSine;
-        var finger = Picture("Item_Finger", "hand").Sized(144, 176).At(290, -30);
+        var finger = Picture("Item_Finger", "hand").Sized(144, 176).At(300, -4);
         return finger.Playing(new Clip("Tap") { Loops = true }
             .Scale(finger, (0, 1), (0.45f, 0.86f, Sine), (0.9f, 1, Sine))
             .X(finger, (0, 300), (0.45f, 276, Sine), (0.9f, 300, Sine)));
@@ -72,7 +72,7 @@ public static partial class JourneyMap
 
     /// <summary>Warm light and rising sparks behind the path.</summary>
     private static SceneObject Glow() => Node("Post-process Volume").Stretched().FadingIn(0.5f).Holding(
-        Picture("Light", "glow").Sized(1600, 1600).Colored(Color.White.WithAlpha(0.3f)),
+        Picture("Light", "glow").Sized(1600, 1600).Tinted(Tint.Light).With(new CanvasGroup { Alpha = 0.3f }),
         Node("Sparks").Stretched().With(new ParticleEmitter(Art("spark"))
         {
             PlaysOnEnable = true,

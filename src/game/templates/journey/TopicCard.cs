@@ -20,8 +20,9 @@ public static class TopicCard
                 DownloadBar(card).At(0, FootY).Inactive()),
             Node("bg").At(0, -156).Holding(Node("showJourTitle").Holding(
                 Text("Text", 72, 740, Tint.Text).Raised().Exposing(out card.showJourTitleText))),
-            Text("Failure", TextId.DownloadFailed, 30, 640, Tint.Accent).Light().At(0, -314)
-                .Inactive().As(out card.failureNote)));
+            Themed("Failure", "button-secondary", borderScale: 0.6f).Sized(640, 96).At(0, -56).Inactive()
+                .Holding(Text("Text", TextId.DownloadFailed, 40, 570, Tint.OnSecondary).At(0, 5))
+                .As(out card.failureNote)));
     }
 
     /// <summary>A clock face and, beside it, the label "Text" for a topic's time left.</summary>
