@@ -6,7 +6,7 @@ namespace Tilewright.Game.Frontend;
 public sealed partial class JourneyScreen : Component
 {
     /// <summary>The number of levels in every topic.</summary>
-    public const int mapElementLevelNum = 50;
+    public const int mapElementLevelNum = JourneyAssetUtils.LevelsPerTopic;
 
     private const int FirstDecorationLevel = 3;
     private const int DecorationInterval = 4;
