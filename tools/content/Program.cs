@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Tilewright.Content;
+using Tilewright.Content.Packs;
 
 RootCommand root = new("Rebuilds Tilewright's content. Run it from the root of the repository.");
 root.Add(FontsCommand.Create());
 root.Add(LanguageCommand.Create());
+root.Add(PacksCommand.Create());
 root.Add(SoundsCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tilewright.Tests;
+namespace Tilewright.Content.Packs;
 
 /// <summary>A request as a <see cref="LoopbackServer"/> received it; the target is the path with its query.</summary>
 public sealed record Received(string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
@@ -30,15 +31,17 @@ public sealed record Reply(byte[] Body, int Status = 200)
     public bool DeclaresLength { get; init; } = true;
 }
 
-/// <summary>An HTTP server on a free loopback port that can misbehave in the ways real ones do.</summary>
+/// <summary>An HTTP server on a loopback port that can, for tests, misbehave in the ways real ones do.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly CancellationTokenSource closing = new();
 
-    public LoopbackServer(Func<Received, Reply> answer)
+    /// <param name="port">0 takes any that is free.</param>
+    public LoopbackServer(Func<Received, Reply> answer, int port = 0)
     {
         Answer = answer;
+        listener = new TcpListener(IPAddress.Loopback, port);
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(Accept);
@@ -86,7 +89,7 @@ public sealed class LoopbackServer : IDisposable
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
         return new Received(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));

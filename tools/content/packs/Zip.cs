@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Tilewright.Tests;
+namespace Tilewright.Content.Packs;
 
 /// <summary>Makes the archives of bundles in memory.</summary>
 public static class Zip
