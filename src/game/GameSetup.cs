@@ -9,6 +9,7 @@ public static class GameSetup
     public static void RegisterResources()
     {
         Look.RegisterResources();
+        OptionScreens.Register();
         Resources.RegisterTemplate(Stage.SceneFolder + FirstScene.Name, FirstScene.Build);
         Resources.RegisterTemplate(UIFormName.Canvas_LoadingForm, LoadingForm.Build);
     }

@@ -3,7 +3,7 @@ namespace Tilewright.Game.Data;
 /// <summary>What holds for the whole run: the language, its table of texts and the version first installed.</summary>
 public sealed class GlobalDataManager : Singleton<GlobalDataManager>
 {
-    private const int FreshInstallVersion = 34;
+    public const int FreshInstallVersion = 34;
 
     /// <summary>Whether this is a development build.</summary>
     public static bool isDebug = Device.IsDevelopment;

@@ -3,9 +3,10 @@ namespace Tilewright.Game.Gameplay;
 /// <summary>The mode and the target of the running game, and the canvas that its screens live on.</summary>
 public sealed class GameController : Kavel.Singleton<GameController>
 {
+    public const int LastJourneyLevel = 50;
+
     private const float QuitSeconds = 0.5f;
     private const float RestartSeconds = 0.1f;
-    private const int LastJourneyLevel = 50;
 
     public static GameMode gameMode = GameMode.CLASSIC;
     public static TargetType targetType = TargetType.TargetScore;

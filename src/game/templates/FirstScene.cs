@@ -22,12 +22,16 @@ public static class FirstScene
         Node("GameController").With(new GameController(), out var controller),
         Node("Canvas")
             .With(controller.UICanvas = new Canvas { Mode = CanvasMode.Camera, Camera = camera })
-            .With(new CanvasScaler(), new Raycaster())
+            .With(new CanvasScaler(), new CanvasScaleSetter(), new Raycaster())
             .Holding(Screens(stack)));
 
     /// <summary>The screens that exist for the whole run, each handed to the stack as it is built.</summary>
     private static SceneObject[] Screens(StackManager stack) =>
     [
+        stack.mainMenu = MainMenu.Build(),
+        stack.settingMainScreen = MenuDialogs.Settings(),
+        stack.pauseSceen = MenuDialogs.Pause(),
+        stack.quitScreen = MenuDialogs.Quit(),
         stack.journeyScreen = JourneyMap.Build(),
     ];
 }

@@ -1,0 +1,49 @@
+namespace Tilewright.Game.Frontend;
+
+/// <summary>The pause screen, from which the player resumes the game, restarts it or keeps it for later.</summary>
+public sealed class PausedScreen : MenuDialog
+{
+    /// <summary>Whether the classic game in progress is a restart; the results screen clears it.</summary>
+    public static bool isRetry;
+
+    private static bool IsClassic => GameController.gameMode == GameMode.CLASSIC;
+
+    public void OnHomeButtonPressed()
+    {
+        if (!AcceptPress())
+            return;
+
+        GoHome();
+    }
+
+    public void OnResetButtonPressed()
+    {
+        if (AcceptPress())
+            StartRoutine(ResetGame());
+    }
+
+    public IEnumerable<Wait> ResetGame()
+    {
+        // A level shows its goals whenever it is not the one that showed them last.
+        var player = PlayerData.Intance;
+        if (IsClassic)
+            isRetry = true;
+        else
+            player.JourneyShowGoalLevel = player.JourneyLevel - 1;
+
+        player.CurrentBestScoreInGame = player.BestScore;
+        player.IsShowedMoreThanBestScoreTip = false;
+        return ReplaceGame();
+    }
+
+    protected override void OnWake() => ShowVersion(Object[Content + "Version"]);
+
+    protected override void OnEnable()
+    {
+        // The game screen is younger than this one, and so lies on top of it.
+        Object.BringToFront();
+        Object[Content + "btn-home/RedDot"].SetActive(MainScreen.IsJourneyNew);
+    }
+
+    private static bool AcceptPress() => ButtonPress.Accept();
+}

@@ -1,0 +1,31 @@
+using static Tilewright.Game.Templates.Look;
+
+namespace Tilewright.Game.Templates;
+
+/// <summary>The main menu: the logo under the lanterns, the week's topic, and the two ways to play.</summary>
+public static class MainMenu
+{
+    public static SceneObject Build()
+    {
+        var menu = new MainScreen();
+        return Node("MainScreen").Stretched().Inactive().With(menu).Holding(
+            Backdrop(),
+            Harbour().Anchored(0.5f, 0).Pivoted(0.5f, 0).At(0, 0),
+            Lantern("red", -260, 230),
+            Lantern("gold", 260, 230),
+            Picture("txt-title", "logo"),
+            TopicCard.Build().At(0, -20).Inactive(),
+            LockedCard().At(0, -60).As(out menu.lockedCard),
+            PrimaryButton("btn-playJourney", TextId.Journey, "play", menu.OnJourneyButtonPressed).At(0, -530)
+                .Holding(RedDot().At(334, 68)),
+            SecondaryButton("btn-play", TextId.Classic, "crown", menu.OnPlayButtonPressed),
+            RoundButton("btn-Quit", "power", menu.OnQuitButtonPressed).At(-Corner.X, Corner.Y),
+            RoundButton("btn-Setting", "gear", menu.OnSettingButtonPressed).At(Corner));
+    }
+
+    private static SceneObject LockedCard() => Panel("Locked", 860, 560).Holding(
+        Picture("Left", "picture-boat").Sized(210, 210).At(-240, 50),
+        Picture("Right", "picture-stall").Sized(210, 210).At(240, 50),
+        Themed("Middle", "picture-locked").Sized(330, 330).At(0, 70),
+        Text("Hint", TextId.FinishGameToUnlock, 46, 720, Tint.Muted).Light().Wrapping(130).At(0, -175));
+}
