@@ -1,0 +1,129 @@
+namespace Tilewright.Tests;
+
+/// <summary>The journey's map: its looks, its unlocking and its scrolling.</summary>
+public sealed class JourneyMapTests : JourneyTest
+{
+    /// <summary>A letter for each level: done, current or locked.</summary>
+    private static string Looks => string.Concat(Map.levelButtons.Select(button =>
+        (button.completebuttonImage.IsRunning ? "d" : "")
+        + (button.curbuttonImage.IsRunning ? "C" : "")
+        + (button.lockbuttonImage.IsRunning ? "." : "")));
+
+    private static int FullLines => Map.levelLines.Count(line => line.Object.Require<Image>().FillAmount == 1);
+
+    private static int Revealed => Map.levelMapDecImages.Count(picture => picture.image.IsRunning && Veil(picture) == 0);
+
+    [IsolatedTheory]
+    [InlineData(0, 1, 0, 0.5)]
+    [InlineData(5, 6, 0, 0.9)]
+    [InlineData(6, 7, 1, 3.9)]
+    [InlineData(12, 12, 0, 0)]
+    [InlineData(10, 15, 2, 9.4)]
+    [InlineData(49, 51, 0, 0.9)]
+    [InlineData(50, 51, 0, 0)]
+    public void The_map_catches_up_with_the_levels_won(int shown, int level, int newPictures, double seconds)
+    {
+        StartAt(level, shown);
+        Host.Click(Menu["btn-playJourney"]);
+        var (before, hasGlowed) = (Revealed, false);
+        var frames = Host.StepUntil(() =>
+        {
+            hasGlowed |= Map.postProcessObj.IsActive;
+            return !Map.isMapAniming;
+        });
+        Assert.Equal(seconds, (double)frames / HeadlessHost.FramesPerSecond, 0.25);
+        Assert.Equal((newPictures, newPictures > 0), (Revealed - before, hasGlowed && level <= 50));
+        Assert.Equal(shown < 50 ? level : shown, Player.EnterJourneyLevel);
+
+        // What the animation leaves is what the next showing starts with.
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Host.StepSeconds(0.5);
+            Assert.Equal((new string('d', level - 1) + "C").PadRight(50, '.')[..50], Looks);
+            Assert.Equal((Math.Min(level, 50), Math.Min((level + 1) / 4, 12)), (FullLines, Revealed));
+            Assert.InRange(HeadlessHost.ScreenPointOf(Map.currentButton.Object).Y, 320, 1600);
+            CloseMap();
+            OpenMap();
+        }
+    }
+
+    [IsolatedFact]
+    public void The_first_showing_starts_the_week_and_points_at_the_button()
+    {
+        StartAt(level: 1, shown: 0);
+        OpenMap();
+        var start = Player.EnterJourneyTopicTime;
+        Assert.InRange(Host.Now.ToUnixTimeMilliseconds() - start, 0, 2000);
+        Assert.True(Map.fingerObj.IsActiveInScene);
+        Assert.Equal("Level 1", Map.txt_level.Text);
+        SaveInBothThemes("map-first");
+
+        CloseMap();
+        OpenMap();
+        Assert.False(Map.fingerObj.IsActive);
+        Assert.Equal(start, Player.EnterJourneyTopicTime);
+    }
+
+    [IsolatedFact]
+    public void A_picture_dissolves_in_while_the_map_takes_no_input()
+    {
+        StartAt(level: 7, shown: 6);
+        Host.Click(Menu["btn-playJourney"]);
+        Host.StepSeconds(0.5);
+        Screenshot.Save("map-filling");
+
+        var stall = Map.levelMapDecImages[1];
+        Host.StepUntil(() => Veil(stall) < 0.45f);
+        SaveInBothThemes("map-dissolving");
+        Assert.Equal([0, 1.05f], [Veil(Map.levelMapDecImages[0]), Veil(Map.levelMapDecImages[2])]);
+
+        var position = Map.scrollView.Position;
+        Host.Drag(new Vector2(540, 1400), new Vector2(540, 600));
+        Map.OnCloseButtonPressed();
+        Map.OnJourneyButtonPressed();
+        Assert.Equal((position, true, 6), (Map.scrollView.Position, Map.IsRunning, Player.EnterJourneyLevel));
+        Host.StepSeconds(0.7);
+        Screenshot.Save("map-revealed");
+
+        AwaitMap();
+        Assert.Equal("Market Stall", stall.text.Text);
+        SaveInBothThemes("map");
+    }
+
+    [IsolatedFact]
+    public void Drag_and_wheel_scroll_it_from_end_to_end()
+    {
+        StartAt(level: 20, shown: 20);
+        OpenMap();
+        var (middle, start) = (Screen.Size / 2, Map.scrollView.Position.Y);
+        Host.Drag(middle, middle - new Vector2(0, 500));
+        Assert.InRange(start - Map.scrollView.Position.Y, 400, 700);
+
+        Host.Scroll(middle, 100);
+        Assert.Equal(Map.minMapY, Map.scrollView.Position.Y);
+        Host.Scroll(middle, -100);
+        Assert.Equal(Map.maxMapY, Map.scrollView.Position.Y);
+    }
+
+    [IsolatedTheory]
+    [InlineData(88.5, "3d 7h")]
+    [InlineData(169, null)]
+    public void A_finished_topic_shows_its_time_left_and_leads_home(double hoursLater, string? time)
+    {
+        StartAt(level: 51, shown: 51);
+        OpenMap();
+        Assert.Equal("Journey complete", Map.txt_level.Text);
+        Screenshot.Save("map-end");
+
+        Host.Now += TimeSpan.FromHours(hoursLater);
+        PressPlay();
+        Assert.Equal(time, Map.txt_time.IsRunning ? Map.txt_time.Text : null);
+        if (time is not null)
+            SaveInBothThemes("map-completed");
+
+        Press(Map.completedScreen["Main-Root/btn-close"]);
+        Assert.True(Menu.IsActive && !Map.IsRunning && !Map.completedScreen.IsActive);
+    }
+
+    private static float Veil(LevelMapDecImage picture) => picture.image.Material![LevelMapDecImage.Dissolve];
+}

@@ -1,0 +1,113 @@
+namespace Tilewright.Tests;
+
+/// <summary>The menu's topic card: the change of topics, and the download that comes before the map.</summary>
+public sealed class TopicCardTests : JourneyTest
+{
+    private const string SavedGame = "GameProgressJOURNEY";
+
+    private readonly LoopbackServer server = new(SampleContent.Answer);
+
+    private static (string?, string, string) Shown =>
+        (Card.img_JourPic.Sprite?.Name, Card.showJourTitleText.Text, Card.jourTimeText.Text);
+
+    private static (string?, string) LastDecoration =>
+        (Map.levelMapDecImages[^1].image.Sprite?.Name, Map.levelMapDecImages[^1].text.Text);
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [IsolatedFact]
+    public void Without_a_server_the_first_topic_starts_again_after_its_week()
+    {
+        StartAt(level: 9, shown: 9);
+        SaveInBothThemes("card");
+        Preferences.SetString(SavedGame, "a game");
+        ReturnAfter(hours: 165.5);
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "0d 2h"), Shown);
+        Assert.Equal(9, Player.JourneyLevel);
+
+        ReturnAfter(hours: 3);
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+        Assert.Equal((1, 1, 0), (Player.CurrentJourneyType, Player.JourneyLevel, Player.EnterJourneyLevel));
+        Assert.Equal("", Preferences.GetString(SavedGame));
+    }
+
+    [IsolatedFact]
+    public void Topics_follow_one_at_a_time_and_come_round_to_the_first()
+    {
+        StartInSecondTopic();
+        Assert.Equal(("picture-garden", "Tile Garden", "7d 0h"), Shown);
+        OpenMap();
+        Assert.Equal(("topic_2_12", "Cherry Blossom"), LastDecoration);
+        Assert.False(Player.IsNeedDownLoadJourTopic);
+        CloseMap();
+        Assert.Equal(("topic_2_1", "Tile Garden", "6d 23h"), Shown);
+
+        var requests = server.Requests.Count;
+        Player.JourneyLevel = Player.EnterJourneyLevel = 9;
+        OpenMap();
+        Screenshot.Save("map-second-topic");
+        Assert.Equal(requests, server.Requests.Count);
+        CloseMap();
+
+        ReturnAfter(hours: 200);
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+        Assert.Equal(("picture-lanterns", "Sky Lanterns"), LastDecoration);
+    }
+
+    [IsolatedTheory]
+    [InlineData(JourneyAssetUtils.TextsPack, Delivery.CutOffHalfway)]
+    [InlineData(SampleContent.Topic, Delivery.StalledHalfway)]
+    public void After_a_failed_download_the_player_can_press_again(string pack, Delivery delivery)
+    {
+        StartInSecondTopic();
+        server.Answer = request =>
+            SampleContent.Answer(request) with { Delivery = request.Target.Contains(pack) ? delivery : Delivery.Whole };
+        Host.Click(Menu["btn-playJourney"]);
+        if (delivery == Delivery.StalledHalfway)
+        {
+            Host.StepUntil(() => Card.download_txt.Text == "50%");
+            SaveInBothThemes("card-downloading");
+            ReturnAfter(hours: 0);
+            Assert.True(Card is { downLoading: true, download_Pross.IsRunning: true, timeGroup.IsActive: false });
+        }
+
+        Host.StepUntil(() => !Card.downLoading);
+        Screenshot.Save("card-failed");
+        Assert.True(Card is { failureNote.IsActiveInScene: true, download_Pross.IsRunning: false });
+        Assert.True(Card.timeGroup.IsActive && Player.IsNeedDownLoadJourTopic);
+
+        server.Answer = SampleContent.Answer;
+        Host.StepSeconds(0.3);
+        OpenMap();
+        Assert.Equal(("topic_2_12", "Cherry Blossom"), LastDecoration);
+    }
+
+    [IsolatedFact]
+    public void A_later_topic_is_announced_by_the_preview_in_the_pack_before_it()
+    {
+        Reply WithThirdTopic(Received request) => new ContentServer(
+            SampleContent.Packs with
+            {
+                List = SampleContent.Packs.List.Replace("]", """, { "assetName": "third", "category": "topic", "sort": 3 }]"""),
+            },
+            SampleContent.Key).Answer(request);
+        server.Answer = WithThirdTopic;
+        StartInSecondTopic();
+        Player.EnterJourneyTopicTime = Host.Now.ToUnixTimeMilliseconds();
+
+        ReturnAfter(hours: 200);
+        Host.StepUntil(() => !Card.downLoading);
+        Assert.Equal((3, "next_topic_preview"), (Player.CurrentJourneyType, Card.img_JourPic.Sprite?.Name));
+    }
+
+    private void StartInSecondTopic()
+    {
+        StartAt(level: 9, shown: 9, new HeadlessHost { IsDevelopment = true, Settings = SampleContent.SettingsFor(server) });
+        ReturnAfter(hours: 1000);
+        Assert.Equal((2, 1), (Player.CurrentJourneyType, Player.JourneyLevel));
+    }
+}
