@@ -51,8 +51,7 @@ public static partial class JourneyMap
     }
 
     private static SceneObject Flourish() => Node("Flourish").With(new CanvasGroup(), out var light).Holding(
-        Picture("Rays", "rays").Tinted(Tint.Light).As(out var rays),
-        Picture("Halo", "glow").Sized(800, 800).Tinted(Tint.Light),
+        Shine("Rays", "rays"),
         Node("Sparks").With(new ParticleEmitter(Art("spark"))
         {
             PlaysOnEnable = true,
@@ -64,7 +63,5 @@ public static partial class JourneyMap
             Drag = 2.6f,
             Spin = (-120, 120),
         }))
-        .Playing(new Clip("Shine")
-            .Alpha(light, (0, 0), (1.2f, 1), (2.2f, 1), (3, 0, Ease.InOutSine))
-            .Rotation(rays, (0, 0), (3, -24, Ease.Linear)));
+        .Playing(new Clip("Shine").Alpha(light, (0, 0), (1.2f, 0.9f), (2.2f, 0.9f), (3, 0, Ease.InOutSine)));
 }

@@ -65,7 +65,7 @@ public static partial class JourneyMap
                 Node("Day").Stretched().With(new Image(), out button.lockDayImage).Tinted(Tint.Day)).As(out var locked),
             Node("Complete").Sized(size).With(new Image(), out button.completebuttonImage).As(out var complete),
             Node("Current").As(out button.currentLook).As(out var current).Holding(
-                Picture("Halo", "glow").Tinted(Tint.Light),
+                Shine("Halo", "glow"),
                 Picture("Face", "level-current").At(0, -5).Exposing(out button.curbuttonImage),
                 Picture("Spark", "spark").Sized(52, 52).At(100, 104).As(out var upper),
                 Picture("Spark", "spark").Sized(38, 38).At(-104, -82).As(out var lower)),

@@ -72,7 +72,7 @@ public static partial class JourneyMap
 
     /// <summary>Warm light and rising sparks behind the path.</summary>
     private static SceneObject Glow() => Node("Post-process Volume").Stretched().FadingIn(0.5f).Holding(
-        Picture("Light", "glow").Sized(1600, 1600).Tinted(Tint.Light).With(new CanvasGroup { Alpha = 0.3f }),
+        Shine("Light", "glow").Sized(1600, 1600).Colored(Color.White.WithAlpha(0.18f)),
         Node("Sparks").Stretched().With(new ParticleEmitter(Art("spark"))
         {
             PlaysOnEnable = true,
@@ -94,6 +94,10 @@ public static partial class JourneyMap
         Node("Time_Bg").At(0, -160).Holding(TopicCard.Clock("clock", 72, out map.txt_time).Holding(
             Text("Caption", TextId.NextTopic, 46, 700, Tint.Muted).Light().At(0, 100).With(new OutsideLayout()))),
         PrimaryButton("btn-close", TextId.Home, "home", map.OnCloseButtonPressed).At(0, -420));
+
+    /// <summary>A picture that adds its light, and so never darkens the day's pale wall.</summary>
+    private static SceneObject Shine(string name, string sprite) =>
+        Node(name).Sized(Art(sprite).Size).With(new Image(Art(sprite)) { Material = Material.Additive });
 
     /// <summary>Plays a clip whenever the object comes into view.</summary>
     private static SceneObject Playing(this SceneObject node, Clip clip) =>

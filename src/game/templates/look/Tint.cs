@@ -17,9 +17,6 @@ public sealed class Tint
     public static readonly Tint Link = new("link", 0x9CF6F2, 0x0B6874);
     public static readonly Tint Scrim = new("scrim", 0x020C14, 0x2E0E06, alpha: 0.76f);
 
-    /// <summary>For halos and rays, whose cool fringe would turn green on the day's wall.</summary>
-    public static readonly Tint Light = new("light", 0xFFFFFF, 0xFFB070);
-
     /// <summary>For the sprite that shows only by night.</summary>
     public static readonly Tint Night = new("night", Color.White, Color.Clear);
 
