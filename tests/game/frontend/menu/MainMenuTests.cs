@@ -1,0 +1,83 @@
+namespace Tilewright.Tests;
+
+/// <summary>What the main menu offers to whom, and where its buttons lead.</summary>
+public sealed class MainMenuTests : MenuTest
+{
+    private static SceneObject Menu => Screens.mainMenu;
+
+    [IsolatedTheory]
+    [InlineData(34, 0, false, false, -496.2f, 530)]
+    [InlineData(30, 0, true, true, -736.4f, 637)]
+    [InlineData(30, 1_898_800_000_000, true, false, -736.4f, 637)]
+    public void Only_a_new_player_has_to_earn_the_journey(
+        int firstVersion, long topicStart, bool hasJourney, bool hasDot, float playY, float titleY)
+    {
+        Boot();
+        GlobalDataManager.Instance.AppRawVersion = firstVersion;
+        Player.EnterJourneyTopicTime = topicStart;
+        OpenMenu(Host);
+        Screenshot.Save(hasJourney ? "menu" : "menu-locked");
+
+        Assert.Equal((hasJourney, hasJourney), (Menu["JourShowRoot"].IsActive, Menu["btn-playJourney"].IsActive));
+        Assert.Equal(hasDot, Menu["btn-playJourney/RedDot"].IsActive);
+        Assert.Equal((playY, titleY), (Menu["btn-play"].Position.Y, Menu["txt-title"].Position.Y));
+        Assert.Equal(!hasJourney, Player.NeedGameGuideNoMust);
+    }
+
+    [IsolatedFact]
+    public void The_red_dot_goes_once_the_map_has_been_seen()
+    {
+        Boot();
+        Player.IsUnlockJourney = true;
+        OpenMenu(Host);
+
+        Press("btn-playJourney");
+        Assert.Equal([Screens.journeyScreen.Name], Screens.screenStack);
+        Host.StepSeconds(5);
+        Screens.journeyScreen.Require<JourneyScreen>().OnCloseButtonPressed();
+        Assert.True(Menu.IsActive);
+        Assert.False(Menu["btn-playJourney/RedDot"].IsActive);
+    }
+
+    [IsolatedFact]
+    public void Nothing_opens_during_a_download_or_on_the_heels_of_another_press()
+    {
+        Boot();
+        Player.IsUnlockJourney = true;
+        OpenMenu(Host);
+        var card = Menu.GetInTree<JourShowRootCtrl>()!;
+
+        card.downLoading = true;
+        Press("btn-play", "btn-Setting", "btn-Quit", "btn-playJourney");
+        Assert.Equal(["MainScreen"], Screens.screenStack);
+
+        card.downLoading = false;
+        Host.Click(Menu["btn-Setting"]);
+        Menu.Require<MainScreen>().OnQuitButtonPressed();
+        Assert.Equal(["MainScreen", "Settings"], Screens.screenStack);
+    }
+
+    [IsolatedFact]
+    public void Quitting_needs_a_yes()
+    {
+        OpenMenu(Host);
+        Press("btn-Quit");
+        Screenshot.Save("quit");
+        Press("btn-no");
+        Assert.False(Screens.quitScreen.IsActive || Runtime.IsQuitRequested);
+
+        Press("btn-Quit", "btn-yes");
+        Assert.True(Runtime.IsQuitRequested);
+    }
+
+    [IsolatedTheory]
+    [InlineData(1920, 5, 0)]
+    [InlineData(2400, 6.25f, 0.5f)]
+    public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight, float match)
+    {
+        OpenMenu(Boot(new HeadlessHost { ScreenSize = new Vector2(1080, height) }));
+
+        Assert.Equal(halfHeight, Camera.Main!.HalfHeight);
+        Assert.Equal(match, GameController.Instance.UICanvas.Object.Require<CanvasScaler>().Match);
+    }
+}
