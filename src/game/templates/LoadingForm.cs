@@ -32,7 +32,7 @@ public static class LoadingForm
             Initial = "Open",
         });
 
-    private static SceneObject Gallery() => Node("Gallery").Holding(
+    internal static SceneObject Gallery() => Node("Gallery").Holding(
         Look.Picture("Left", "picture-boat").Sized(260, 260).At(-290, -30),
         Look.Picture("Right", "picture-koi").Sized(260, 260).At(290, -30),
         Look.Picture("Middle", "picture-lighthouse").Sized(440, 440));

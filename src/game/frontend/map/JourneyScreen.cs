@@ -124,14 +124,7 @@ public sealed partial class JourneyScreen : Component
         StopRoutines();
     }
 
-    private bool AcceptPress()
-    {
-        if (isMapAniming || !InputManager.Instance.canInput())
-            return false;
-
-        Kavel.AudioManager.Instance.PlayButtonClickSound();
-        return true;
-    }
+    private bool AcceptPress() => !isMapAniming && ButtonPress.Accept();
 
     private LevelButton ButtonOf(int level) => levelButtons[Math.Clamp(level, 1, mapElementLevelNum) - 1];
 

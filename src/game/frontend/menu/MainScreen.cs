@@ -8,8 +8,8 @@ public sealed class MainScreen : Component
     public float playbtnYlock = -496.2f;
     public float playbtnYUnlock = -736.4f;
 
-    /// <summary>Stands in for the topic card while the journey is locked.</summary>
-    public SceneObject lockedCard = null!;
+    /// <summary>Fills the topic card's place while the journey is locked.</summary>
+    public SceneObject gallery = null!;
 
     private JourShowRootCtrl jourShowRootCtrl = null!;
     private SceneObject btn_playJourney = null!;
@@ -44,7 +44,7 @@ public sealed class MainScreen : Component
         var isUnlocked = Player.IsUnlockJourney;
         jourShowRootCtrl.Object.SetActive(isUnlocked);
         btn_playJourney.SetActive(isUnlocked);
-        lockedCard.SetActive(!isUnlocked);
+        gallery.SetActive(!isUnlocked);
         btn_play.Position = btn_play.Position with { Y = isUnlocked ? playbtnYUnlock : playbtnYlock };
         logoObj.Position = logoObj.Position with { Y = isUnlocked ? UnlockedTitleY : LockedTitleY };
     }

@@ -15,17 +15,11 @@ public static class MainMenu
             Lantern("gold", 260, 230),
             Picture("txt-title", "logo"),
             TopicCard.Build().At(0, -20).Inactive(),
-            LockedCard().At(0, -60).As(out menu.lockedCard),
+            LoadingForm.Gallery().At(0, -50).As(out menu.gallery),
             PrimaryButton("btn-playJourney", TextId.Journey, "play", menu.OnJourneyButtonPressed).At(0, -530)
                 .Holding(RedDot().At(334, 68)),
             SecondaryButton("btn-play", TextId.Classic, "crown", menu.OnPlayButtonPressed),
             RoundButton("btn-Quit", "power", menu.OnQuitButtonPressed).At(-Corner.X, Corner.Y),
             RoundButton("btn-Setting", "gear", menu.OnSettingButtonPressed).At(Corner));
     }
-
-    private static SceneObject LockedCard() => Panel("Locked", 860, 560).Holding(
-        Picture("Left", "picture-boat").Sized(210, 210).At(-240, 50),
-        Picture("Right", "picture-stall").Sized(210, 210).At(240, 50),
-        Themed("Middle", "picture-locked").Sized(330, 330).At(0, 70),
-        Text("Hint", TextId.FinishGameToUnlock, 46, 720, Tint.Muted).Light().Wrapping(130).At(0, -175));
 }

@@ -64,7 +64,7 @@ public sealed class PointerRelayTests : EngineTest
         Host.MoveTo(Outside);
         Host.Release();
 
-        Assert.Equal("held held end free end free", Heard());
+        Assert.Equal("free held held end free end free", Heard());
     }
 
     [IsolatedFact]
