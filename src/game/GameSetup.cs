@@ -12,6 +12,8 @@ public static class GameSetup
         OptionScreens.Register();
         Resources.RegisterTemplate(Stage.SceneFolder + FirstScene.Name, FirstScene.Build);
         Resources.RegisterTemplate(UIFormName.Canvas_LoadingForm, LoadingForm.Build);
+        Resources.RegisterTemplate(GameScreen.Path, GameScreen.Build);
+        Resources.RegisterTemplate(StackManager.ScreenFolder + InGameHelp.ScreenName, TutorialTemplate.Build);
     }
 
     /// <summary>Brings the first scene onto the stage; the framework in it takes over in the first frame.</summary>

@@ -39,6 +39,7 @@ public sealed class GameController : Kavel.Singleton<GameController>
     public IEnumerable<Wait> ResetGame()
     {
         StackManager.Instance.DeactivateGamePlay();
+        GameProgressManager.Instance?.ClearProgress();
         yield return Wait.Seconds(RestartSeconds);
         StackManager.Instance.ActivateGamePlay();
     }

@@ -94,7 +94,7 @@ public abstract class BandSearch<TSelf> : SharedInstance<TSelf> where TSelf : ne
     protected static int TallestBand(List<int> sub) =>
         Math.Min((TestConstant.getFullSize(sub) + MostCellsInATray) / CellSet.Side, CellSet.Side);
 
-    protected static void SendFinish() => EventDispatcher.Dispatch("SperateFinish", null, "");
+    protected static void SendFinish() => EventDispatcher.Dispatch(EventName.SperateFinish, null, "");
 
     private List<List<int>>? FirstAnswer(List<int> sub, int tallest, int lowest) =>
         AnswersByHeight(sub, tallest, lowest).FirstOrDefault(answer => answer is not null);

@@ -15,6 +15,7 @@ public static class FirstScene
         Node("Main").With(new Main()),
         Node("GameInfo").With(new GameInfo()),
         Node("NetTime").With(new NetTime()),
+        Node("AdManager").With(new AdManager(), new BaseAdManager()),
         SoundObjects.Effects(),
         SoundObjects.Music(),
         Node("UIThemeManager").With(new UIThemeManager()),
@@ -33,5 +34,8 @@ public static class FirstScene
         stack.pauseSceen = MenuDialogs.Pause(),
         stack.quitScreen = MenuDialogs.Quit(),
         stack.journeyScreen = JourneyMap.Build(),
+        stack.gameOverScreen = ResultsTemplate.Build(),
+        stack.goalsScreen = GoalsTemplate.Build(),
+        stack.recueScreen = RescueTemplate.Build(),
     ];
 }

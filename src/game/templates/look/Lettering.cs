@@ -37,6 +37,10 @@ public static class Lettering
     public static SceneObject Of(string picture) =>
         Node(picture).With(new Image(), new LocalizationImageByKey { name = picture });
 
+    /// <summary>A picture in the player's language, for code that chooses between several.</summary>
+    public static Sprite PictureOf(string picture) =>
+        Resources.Require<SpriteAtlas>(LocalizationImageByKey.AtlasFolder + Languages.InUse).Find(picture)!;
+
     /// <summary>The laid-out text of each picture in a language.</summary>
     public static IEnumerable<(string Name, TextBlock Text)> Shape(string language) => Pictures.Select(picture =>
     {

@@ -25,6 +25,10 @@ public static partial class Look
         });
     }
 
+    /// <summary>Makes an object spring into view whenever it is shown.</summary>
+    public static SceneObject Popping(this SceneObject node, float delay = 0) => node.With(
+        new Animator(new Clip("Pop").Scale(node, (delay, 0), (delay + 0.22f, 1, Ease.OutBack))) { Initial = "Pop" });
+
     /// <summary>A hidden screen that dims what lies below and opens a window, "Main-Root", with the given contents.</summary>
     public static SceneObject Popup(string name, params IEnumerable<SceneObject> contents)
     {
