@@ -2,13 +2,13 @@ namespace Tilewright.Harness;
 
 /// <summary>The rules of placing, clearing and scoring, written plainly and apart from the game, to hold it against.</summary>
 /// <param name="board">The 64 cells in reading order: a colour, or -1 for an empty cell.</param>
-public sealed class RulesModel(IEnumerable<int> board, int score)
+/// <param name="clears">The clears so far that count towards a combo.</param>
+public sealed class RulesModel(IEnumerable<int> board, int score, int clears = 0)
 {
     public const int Empty = -1;
 
     private const int Side = 8;
 
-    private int clears;
     private int missesInCombo;
     private int missesAfterOneClear;
 

@@ -1,0 +1,68 @@
+namespace Tilewright.Tests;
+
+/// <summary>The base of tests that resume a classic game from a picture of its board, and play on from there.</summary>
+public abstract class TrayTest : EngineTest
+{
+    protected const int Single = 1, Pair = 2, UprightPair = 3, Square = 16, Hook = 21, BigSquare = 41;
+
+    protected const string EmptyBoard = "........ ........ ........ ........ ........ ........ ........ ........";
+
+    protected static BlockShapeSpawner Spawner => BlockShapeSpawner.Instance;
+
+    protected static BlockGenerateTypeCheck Rules => BlockGenerateTypeCheck.Instance;
+
+    protected static PlayerData Data => PlayerData.Intance;
+
+    protected static List<ShapeInfo> Tray => TestPlayer.Tray;
+
+    protected TestPlayer Player => field ??= new TestPlayer(Host);
+
+    /// <summary>The cells marked "#" in eight rows that are separated by blanks.</summary>
+    protected static bool[] Filled(string board) => [.. board.Where(mark => mark != ' ').Select(mark => mark == '#')];
+
+    /// <summary>Changes the board behind the game's back.</summary>
+    protected static void Fill(IEnumerable<bool> filled)
+    {
+        foreach (var (cell, isFilled) in GamePlay.Instance.blockGrid.Zip(filled))
+            cell.isFilled = isFilled;
+    }
+
+    /// <summary>Starts the program as one who knows the game, and goes as far as the menu.</summary>
+    protected void Launch(int seed = 1)
+    {
+        Boot(new HeadlessHost { Seed = seed });
+        Data.NeedGameGuide = false;
+        GameSetup.Start();
+        Host.StepUntil(() => StackManager.Instance.mainMenu.IsActive);
+    }
+
+    /// <summary>Opens a saved game, and waits until its tray can be used.</summary>
+    protected void Resume(string board, string tray = "-1,-1,-1", int score = 0)
+    {
+        var rows = Filled(board).Select(isFilled => isFilled ? 0 : -1).Chunk(8).Select(row => $"<Row>{string.Join(',', row)}</Row>");
+        Preferences.SetString("GameProgressCLASSIC", $"""
+            <Board>
+              <ModeName>CLASSIC</ModeName><BlockData>{string.Concat(rows)}</BlockData>
+              <ShapeInfo>{tray}</ShapeInfo><Score>{score}</Score>
+              <ShapeCollectionProbability /><ShapeCollectionInfo /><TargetScore />
+              <TargetCollection1 /><TargetCollection2 /><TargetCollection3 />
+            </Board>
+            """);
+        StackManager.Instance.mainMenu.Deactivate();
+        StackManager.Instance.ActivateGamePlay();
+        Host.StepSeconds(2);
+    }
+
+    /// <summary>Closes the game screen without saving.</summary>
+    protected void Leave()
+    {
+        StackManager.Instance.DeactivateGamePlay();
+        Host.Step();
+    }
+
+    protected void Drop(int slot, int row, int column)
+    {
+        Assert.True(Player.AwaitTurn());
+        Player.Play(new Move(TraySlots.PieceIn(Spawner.ShapeContainers[slot])!, row, column));
+    }
+}
