@@ -18,7 +18,7 @@ public sealed partial class BlockShapeSpawner
     /// <summary>Starts the search straight after a clear, if the next tray is going to need it.</summary>
     public void HelpModelBreak(int cleanUpScore)
     {
-        if (IsDropPending || isHelpUnderWay || !IsShapeContainerEmpty())
+        if (gamePlay.IsDropPending || isHelpUnderWay || !IsShapeContainerEmpty())
             return;
 
         breakHelpModel = ChooseRule() == GenerateType.help;

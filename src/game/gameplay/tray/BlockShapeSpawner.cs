@@ -20,18 +20,14 @@ public sealed partial class BlockShapeSpawner : Kavel.Singleton<BlockShapeSpawne
 
     private static BlockGenerateTypeCheck Rules => BlockGenerateTypeCheck.Instance;
 
-    /// <summary>
-    /// Whether a drop awaits its board check. Until then a full line may stand on the board, so work left over from the
-    /// drop before must not judge it; that check ends in a refill and a fit check of its own.
-    /// </summary>
-    private bool IsDropPending => gamePlay is { currentShape: null, highlightingBlocks.Count: > 0 };
-
     public bool IsShapeContainerEmpty() => !Pieces.Any();
 
     /// <summary>Deals three pieces if the tray is empty, and has the fit checked shortly after.</summary>
     public void FillShapeContainer()
     {
-        if (IsDropPending || isHelpUnderWay)
+        // A call left over from an earlier drop must not judge a board on which a full line may still stand.
+        // The pending drop's own check ends in another call.
+        if (gamePlay.IsDropPending || isHelpUnderWay)
             return;
 
         if (IsShapeContainerEmpty())
@@ -57,7 +53,7 @@ public sealed partial class BlockShapeSpawner : Kavel.Singleton<BlockShapeSpawne
     /// <summary>Ends the game if there are pieces in the tray and none of them fits.</summary>
     public void CheckOnBoardShapeStatus()
     {
-        if (gamePlay.isGameOver || IsDropPending || IsShapeContainerEmpty())
+        if (gamePlay.isGameOver || gamePlay.IsDropPending || IsShapeContainerEmpty())
             return;
 
         if (!gamePlay.CanExistingBlocksPlaced([.. Pieces]))
