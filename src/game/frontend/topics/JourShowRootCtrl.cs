@@ -111,8 +111,8 @@ public sealed partial class JourShowRootCtrl : Component
         Player.EnterJourneyTopicTime = 0;
         Player.IsNeedDownLoadJourTopic = true;
         Player.JourneyLevel = 1;
-        Player.EnterJourneyLevel = 0;
-        Preferences.SetString("GameProgress" + GameMode.JOURNEY, "");
+        Player.EnterJourneyLevel = Player.JourneyShowGoalLevel = 0;
+        Preferences.SetString(GameProgressManager.KeyOf(GameMode.JOURNEY), "");
     }
 
     private void Refresh()

@@ -124,6 +124,4 @@ public sealed class JourneyMapTests : JourneyTest
         Press(Map.completedScreen["Main-Root/btn-close"]);
         Assert.True(Menu.IsActive && !Map.IsRunning && !Map.completedScreen.IsActive);
     }
-
-    private static float Veil(LevelMapDecImage picture) => picture.image.Material![LevelMapDecImage.Dissolve];
 }

@@ -11,6 +11,9 @@ public abstract class JourneyTest : EngineTest
 
     protected static JourneyScreen Map => StackManager.Instance.journeyScreen.Require<JourneyScreen>();
 
+    /// <summary>How much of a picture has still to dissolve in.</summary>
+    protected static float Veil(LevelMapDecImage picture) => picture.image.Material![LevelMapDecImage.Dissolve];
+
     /// <summary>Starts the game at the menu, for a player who has unlocked the journey.</summary>
     /// <param name="shown">The level at which the map was left; 0 if it has never been opened.</param>
     protected void StartAt(int level, int shown, HeadlessHost? host = null)
@@ -42,7 +45,7 @@ public abstract class JourneyTest : EngineTest
     /// <summary>Waits until the map has caught up with the player and its bars have slid in.</summary>
     protected void AwaitMap()
     {
-        Host.StepUntil(() => Map is { IsRunning: true, isMapAniming: false });
+        Host.StepUntil(() => Map is { IsRunning: true, isMapAniming: false }, limit: 6000);
         Host.StepSeconds(0.5);
     }
 
