@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tilewright.Game.Frontend;
 
-/// <summary>The journey's map: a topic's levels along a scrolling path, and the button that plays the next one.</summary>
+/// <summary>The journey's map: a topic's levels along a path, and the button that plays the next one.</summary>
 public sealed partial class JourneyScreen : Component
 {
     /// <summary>The number of levels in every topic.</summary>

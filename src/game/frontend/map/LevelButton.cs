@@ -89,7 +89,7 @@ public sealed class LevelButton : Component
         animator.Play(animNameIngMapButton_Ing);
     });
 
-    /// <summary>The path has arrived: the level becomes the current one or, if the path goes on, a completed one.</summary>
+    /// <summary>The path has arrived: the level becomes current or, if the path goes on, completed.</summary>
     public void ButtonAnimActive(bool islast) => CTimerManager.Instance.After(this, 0, () =>
     {
         var isCurrent = islast && !(IsTopicWon && numLevel == JourneyScreen.mapElementLevelNum);

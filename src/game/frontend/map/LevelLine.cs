@@ -36,7 +36,7 @@ public sealed class LevelLine : Component
     protected override void OnEnable() => SetLineState();
 
     protected override void OnStart() =>
-        t_lineFillAnimTime = GetLineFillAnimTime(StackManager.Instance.journeyScreen.Require<JourneyScreen>().lineSpeed);
+        t_lineFillAnimTime = GetLineFillAnimTime(Object.GetInParents<JourneyScreen>()!.lineSpeed);
 
     protected override void OnDisable() => Tween.KillAll(this);
 

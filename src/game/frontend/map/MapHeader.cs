@@ -12,8 +12,9 @@ public sealed class MapHeader : Component
     {
         var (topic, packs) = (PlayerData.Intance.CurrentJourneyType, AssetBundleLoaderManager.Instance);
         var name = JourneyAssetUtils.GetJourneyAssetName(topic);
+        var picture = JourneyScreen.PictureName(name, 0);
         (title.Text, emblem.Sprite) = topic > 1
-            ? (packs.GetTopicLocalizedName(name), packs.CurAssetBundle?.Load<Sprite>(JourneyScreen.PictureName(name, 0)))
+            ? (packs.GetTopicLocalizedName(name), packs.CurAssetBundle?.Load<Sprite>(picture))
             : (ResManager.GetGameLocalizationStringById(TextId.LanternHarbour), firstTopicEmblem);
         emblem.Enabled = emblem.Sprite is not null;
         JourneyScreen.ShowTimeLeft(timeLeft);

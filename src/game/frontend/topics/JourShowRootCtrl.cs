@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tilewright.Game.Frontend;
 
-/// <summary>The menu's topic card: it shows the week's topic, and moves on to the next one when the week is over.</summary>
+/// <summary>The menu's topic card: it shows the week's topic, and moves on when the week is over.</summary>
 public sealed partial class JourShowRootCtrl : Component
 {
     public static readonly TimeSpan TopicLength = TimeSpan.FromDays(7);
@@ -144,5 +144,6 @@ public sealed partial class JourShowRootCtrl : Component
     private void ShowTopicMutilName() => showJourTitleText.Text =
         Packs.GetTopicLocalizedName(JourneyAssetUtils.GetJourneyAssetName(Player.CurrentJourneyType));
 
-    private void ShowPicture(Sprite? picture) => (img_JourPic.Sprite, img_JourPic.Enabled) = (picture, picture is not null);
+    private void ShowPicture(Sprite? picture) =>
+        (img_JourPic.Sprite, img_JourPic.Enabled) = (picture, picture is not null);
 }

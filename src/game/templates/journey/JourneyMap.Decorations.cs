@@ -9,9 +9,12 @@ public static partial class JourneyMap
     private const float CaptionY = -258;
 
     private static readonly string[] Pictures =
-        ["boat", "stall", "lighthouse", "gull", "koi", "anchor", "bell", "crab", "bridge", "whale", "fireworks", "lanterns"];
+    [
+        "boat", "stall", "lighthouse", "gull", "koi", "anchor",
+        "bell", "crab", "bridge", "whale", "fireworks", "lanterns",
+    ];
 
-    /// <summary>Lays a picture like a mosaic, tile by tile from the middle outwards; each tile glows as it sets.</summary>
+    /// <summary>Lays a picture like a mosaic, from the middle outwards; each tile glows as it sets.</summary>
     private static readonly Material Mosaic = new(new Shader("UI/Dissolve", """
         uniform shader picture;
         uniform float2 size;
@@ -41,7 +44,8 @@ public static partial class JourneyMap
                 Flourish().Inactive().As(out decoration.flourish),
                 Node("Pointer_Root").As(out decoration.pointLightObj).Holding(
                     Picture("pointer1_right", "path-pointer").At(356, 0).Colored(Color.Black.WithAlpha(0.16f)).Holding(
-                        Picture("pointer2_right", "path-pointer").Tinted(Tint.Brass).Exposing(out decoration.pointLightIma))),
+                        Picture("pointer2_right", "path-pointer").Tinted(Tint.Brass)
+                            .Exposing(out decoration.pointLightIma))),
                 Themed("Frame", "picture-locked").Sized(396, 396),
                 Node("Image").Sized(400, 400).With(new Image(picture) { Material = Mosaic }, out decoration.image),
                 Inset("Plaque", 390, 80).At(0, CaptionY),

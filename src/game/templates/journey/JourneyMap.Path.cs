@@ -9,7 +9,7 @@ public static partial class JourneyMap
     private const float FootMargin = 330;
     private const float PathHeight = 10060;
 
-    /// <summary>The four levels of a swing to the left, from the one before its middle; the next swing mirrors it.</summary>
+    /// <summary>The four levels of a swing to the left; the next swing mirrors it.</summary>
     private static readonly Vector2[] Swing = [new(245, 0), new(0, 140), new(-245, 280), new(-365, 510)];
 
     private static readonly string[] LockedShapes = ["level-locked", "level-locked-tall", "level-locked-big"];
@@ -81,7 +81,7 @@ public static partial class JourneyMap
                     .Scale(complete, (0.1f, 0.8f), (0.3f, 1, Ease.OutBack))));
     }
 
-    /// <summary>The current level breathes a few times and comes to rest, so that an open map costs nothing to draw.</summary>
+    /// <summary>The current level breathes a few times and comes to rest, so that an idle map is not redrawn.</summary>
     private static Clip Breathing(SceneObject face, SceneObject upperSpark, SceneObject lowerSpark)
     {
         static CurveKey[] Breaths(float rest, float peak) => [.. Enumerable.Range(0, 7)

@@ -2,7 +2,7 @@ using static Tilewright.Game.Templates.Look;
 
 namespace Tilewright.Game.Templates;
 
-/// <summary>The menu's card of the week's topic: its pictures and title, over the time left or the download's bar.</summary>
+/// <summary>The menu's card of the week's topic: pictures and title, over the time left or a progress bar.</summary>
 public static class TopicCard
 {
     private const float FootY = -254;

@@ -11,7 +11,8 @@ public sealed class JourneyMapTests : JourneyTest
 
     private static int FullLines => Map.levelLines.Count(line => line.Object.Require<Image>().FillAmount == 1);
 
-    private static int Revealed => Map.levelMapDecImages.Count(picture => picture.image.IsRunning && Veil(picture) == 0);
+    private static int Revealed =>
+        Map.levelMapDecImages.Count(picture => picture.image.IsRunning && Veil(picture) == 0);
 
     [IsolatedTheory]
     [InlineData(0, 1, 0, 0.5)]

@@ -89,13 +89,9 @@ public sealed class TopicCardTests : JourneyTest
     [IsolatedFact]
     public void A_later_topic_is_announced_by_the_preview_in_the_pack_before_it()
     {
-        Reply WithThirdTopic(Received request) => new ContentServer(
-            SampleContent.Packs with
-            {
-                List = SampleContent.Packs.List.Replace("]", """, { "assetName": "third", "category": "topic", "sort": 3 }]"""),
-            },
-            SampleContent.Key).Answer(request);
-        server.Answer = WithThirdTopic;
+        const string Third = """{ "assetName": "topic_3", "category": "topic", "sort": 3 }""";
+        var packs = SampleContent.Packs with { List = SampleContent.Packs.List.Replace("]", $", {Third}]") };
+        server.Answer = new ContentServer(packs, SampleContent.Key).Answer;
         StartInSecondTopic();
         Player.EnterJourneyTopicTime = Host.Now.ToUnixTimeMilliseconds();
 
@@ -106,7 +102,8 @@ public sealed class TopicCardTests : JourneyTest
 
     private void StartInSecondTopic()
     {
-        StartAt(level: 9, shown: 9, new HeadlessHost { IsDevelopment = true, Settings = SampleContent.SettingsFor(server) });
+        var host = new HeadlessHost { IsDevelopment = true, Settings = SampleContent.SettingsFor(server) };
+        StartAt(level: 9, shown: 9, host);
         ReturnAfter(hours: 1000);
         Assert.Equal((2, 1), (Player.CurrentJourneyType, Player.JourneyLevel));
     }

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Tilewright.Tests;
 
-/// <summary>The journey from a first installation into its second topic, by pointer and against a real server.</summary>
+/// <summary>The journey from a first installation into its second topic, by pointer and with a server.</summary>
 public sealed class WholeJourneyTests : JourneyTest
 {
     private const int MostTries = 12;
@@ -119,7 +119,8 @@ public sealed class WholeJourneyTests : JourneyTest
         Screenshot.Save("second-topic-level");
         var level = XDocument.Load(
             Path.Combine(Repository.Root, PackSource.Folder, SampleContent.Topic, "JourneyLevel1.xml"));
-        Assert.Equal(string.Join(',', level.Descendants("Row").Select(row => row.Value)), string.Join(',', TestPlayer.Board));
+        var rows = level.Descendants("Row").Select(row => row.Value);
+        Assert.Equal(string.Join(',', rows), string.Join(',', TestPlayer.Board));
         Win();
         Assert.Equal((2, 2), (Player.CurrentJourneyType, Player.JourneyLevel));
     }
