@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace Tilewright.Tests;
+
+/// <summary>The base of tests that play the real game from a board drawn for the purpose.</summary>
+public abstract class StagedGameTest : EngineTest
+{
+    /// <summary>A board with room for single cells only; its top row lacks one.</summary>
+    protected const string Cramped = "7123456. 1.3.5.0. .2.4.6.1 3.5.0.2. .4.6.1.3 5.0.2.4. .6.1.3.5 0.2.4.6.";
+
+    /// <summary>On <see cref="Cramped"/>: a tray that can complete the top row, and one that fits nowhere.</summary>
+    protected const string Crumbs = "1,1,1", Slab = "41,-1,-1";
+
+    protected static PlayerData Data => PlayerData.Intance;
+
+    protected static StackManager Screens => StackManager.Instance;
+
+    protected static GameOver Results => Screens.gameOverScreen.Require<GameOver>();
+
+    protected TestPlayer Player => field ??= new TestPlayer(Host) { Pace = Pace.Fastest };
+
+    /// <param name="rows">From the top, a digit for each tile and a dot for each gap; missing rows are empty.</param>
+    protected static string Board(
+        string rows, string tray, int score = 0, int target = 0, int[]? items = null, string carried = "00,00,00") =>
+        new XElement(
+            "Board",
+            new XElement("ModeName", target > 0 || items is not null ? GameMode.JOURNEY : GameMode.CLASSIC),
+            new XElement("BlockData", rows.Split(' ').Concat(Enumerable.Repeat("........", 8)).Take(8).Select(row =>
+                new XElement("Row", string.Join(',', row.Select(cell => cell == '.' ? -1 : cell - '0'))))),
+            new XElement("ShapeInfo", tray),
+            new XElement("ShapeCollectionProbability", "0,0,0"),
+            new XElement("ShapeCollectionInfo", carried),
+            new XElement("Score", score),
+            new XElement("TargetScore", target),
+            (items ?? [0, 0, 0]).Select((count, kind) => new XElement($"TargetCollection{kind + 1}", count))).ToString();
+
+    /// <summary>Starts the game as a player who is past the tutorial, and waits for the menu.</summary>
+    protected void Launch()
+    {
+        Boot();
+        Data.NeedGameGuide = false;
+        GameSetup.Start();
+        Host.StepUntil(() => Screens.Peek() == Screens.mainMenu.Name);
+    }
+
+    protected void PlayClassic(string board)
+    {
+        Preferences.SetString("GameProgressCLASSIC", board);
+        Open(GameMode.CLASSIC);
+    }
+
+    /// <summary>Makes the board that of a level and of the one after it, and starts the first.</summary>
+    protected void PlayLevel(string board, int level = 12)
+    {
+        Data.IsUnlockJourney = true;
+        Data.JourneyLevel = level;
+        Resources.Register($"JourneyLevel{level}", () => new TextAsset("", board));
+        Resources.Register($"JourneyLevel{level + 1}", () => new TextAsset("", board));
+        Open(GameMode.JOURNEY);
+    }
+
+    protected void Drop(int row, int column)
+    {
+        Assert.True(Player.AwaitTurn());
+        Player.Play(new Move(TestPlayer.Tray[0], row, column));
+    }
+
+    /// <summary>Waits until a button of that name is on show, and has come to rest.</summary>
+    protected SceneObject AwaitButton(string name)
+    {
+        SceneObject? Shown() => Stage.Find(Screens.Peek())?.Tree().FirstOrDefault(node => node.Name == name);
+        Host.StepUntil(() => Shown() is not null);
+        Host.StepSeconds(0.3);
+        return Shown()!;
+    }
+
+    protected void Click(string button)
+    {
+        Host.Click(AwaitButton(button));
+        Host.StepSeconds(0.3);
+    }
+
+    protected int OnDisk(string key) => (int)ReadDisk()[key]!;
+
+    protected JsonNode ReadDisk() =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Host.DataFolder, "preferences.json")))!;
+
+    /// <summary>Saves a picture of the screen in each theme.</summary>
+    protected static void Photograph(string name)
+    {
+        foreach (var file in new[] { name, name + "-other-theme" })
+        {
+            Screenshot.Save(file);
+            UIThemeManager.Instance.ToggleThemeStatus();
+        }
+    }
+
+    private void Open(GameMode mode)
+    {
+        GameController.gameMode = mode;
+        Screens.mainMenu.Deactivate();
+        Screens.ActivateGamePlay();
+        Host.Step();
+    }
+}
