@@ -61,9 +61,13 @@ public sealed class MainScreen : Component
 
     public void OnJourneyButtonPressed()
     {
-        if (!ButtonPress.Accept())
-            return;
+        if (ButtonPress.Accept())
+            OpenJourney();
+    }
 
+    /// <summary>Loads the topic's pack if need be, and goes on to the map.</summary>
+    public void OpenJourney()
+    {
         jourShowRootCtrl.ClickDowanLoadEvent(OnJourneyButtonPressedCall);
         OnJourneyButtonPressedCall();
     }

@@ -74,7 +74,7 @@ public sealed partial class GamePlayUI : Kavel.Singleton<GamePlayUI>
 
     public void OnPauseButtonPressed()
     {
-        if (!isCanPressePauseButton || !IsUndecided || !Cue.AcceptPress())
+        if (!isCanPressePauseButton || !IsUndecided || !ButtonPress.Accept())
             return;
 
         BlockSpriteManager.Instance.objectPools.ResetObjectPools();
@@ -84,7 +84,7 @@ public sealed partial class GamePlayUI : Kavel.Singleton<GamePlayUI>
 
     public void OnReturnMapButtonPressed()
     {
-        if (!GamePlay.Instance.isCanClickReturnBtn || !IsUndecided || !Cue.AcceptPress())
+        if (!GamePlay.Instance.isCanClickReturnBtn || !IsUndecided || !ButtonPress.Accept())
             return;
 
         var screens = StackManager.Instance;

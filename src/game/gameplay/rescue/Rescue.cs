@@ -17,7 +17,7 @@ public sealed class Rescue : Component
 
     public void OnRescueUsingWatchVideo()
     {
-        if (!Cue.AcceptPress())
+        if (!ButtonPress.Accept())
             return;
 
         BlockShapeSpawner.Instance.UsingRescue();
@@ -27,7 +27,7 @@ public sealed class Rescue : Component
 
     public void OnCloseButtonPressed()
     {
-        if (Cue.AcceptPress())
+        if (ButtonPress.Accept())
             OnCountDownEnd();
     }
 

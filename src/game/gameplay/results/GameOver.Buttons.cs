@@ -4,15 +4,23 @@ public sealed partial class GameOver
 {
     private const float RestartSeconds = 0.1f;
 
+    private static PlayerData Player => PlayerData.Intance;
+
+    private static StackManager Screens => StackManager.Instance;
+
+    /// <summary>The levels of a later topic are in its pack, and it is the main menu that loads packs.</summary>
+    private static bool IsTopicReady => Player.CurrentJourneyType < 2
+        || (AssetBundleLoaderManager.Instance.CurAssetBundle is not null && !Player.IsNeedDownLoadJourTopic);
+
     public void OnHomeButtonPressed()
     {
-        if (Cue.AcceptPress())
-            LeaveFor(StackManager.Instance.mainMenu);
+        if (ButtonPress.Accept())
+            LeaveFor(Screens.mainMenu);
     }
 
     public void OnReplayButtonPressed()
     {
-        if (Cue.AcceptPress())
+        if (ButtonPress.Accept())
             StartRoutine(ResetGame());
     }
 
@@ -22,45 +30,50 @@ public sealed partial class GameOver
 
     public void OnJourneyNextButtonPressed()
     {
-        if (!InputManager.Instance.canInput() || GameProgressManager.Instance is not { } saves)
+        if (!ButtonPress.Accept())
             return;
 
-        if (PlayerData.Intance.JourneyLevel == GameProgressManager.maxLevel + 1)
+        if (!IsTopicReady)
         {
-            OnReturnMapButtonPressed();
-            return;
+            LeaveFor(Screens.mainMenu);
+            Screens.mainMenu.Require<MainScreen>().OpenJourney();
         }
-
-        Kavel.AudioManager.Instance.PlayButtonClickSound();
-        StartRoutine(ResetGame());
-        // Only now, so that it was the finished game's save that went, not that of a level left half-way.
-        GameController.gameMode = GameMode.JOURNEY;
+        else if (Player.JourneyLevel > GameProgressManager.maxLevel)
+        {
+            LeaveFor(Screens.journeyScreen);
+        }
+        else
+        {
+            StartRoutine(ResetGame());
+            // Only now, so that it was the finished game's save that went, not that of a level left half-way.
+            GameController.gameMode = GameMode.JOURNEY;
+        }
     }
 
     public void OnStartJourneyBtnClick() => OnJourneyNextButtonPressed();
 
     public void OnReturnMapButtonPressed()
     {
-        if (!PlayerData.Intance.CanJour)
+        if (!Player.CanJour)
             return;
 
         Kavel.AudioManager.Instance.PlayButtonClickSound();
-        LeaveFor(StackManager.Instance.journeyScreen);
+        LeaveFor(Screens.journeyScreen);
     }
 
     /// <summary>Replaces the finished game with a new one of the current mode, then uncovers it.</summary>
     public IEnumerable<Wait> ResetGame()
     {
-        StackManager.Instance.DeactivateGamePlay();
+        Screens.DeactivateGamePlay();
         GameProgressManager.Instance?.ClearProgress();
         yield return Wait.Seconds(RestartSeconds);
-        StackManager.Instance.ActivateGamePlay();
+        Screens.ActivateGamePlay();
         Object.Deactivate();
     }
 
     private void LeaveFor(SceneObject screen)
     {
-        StackManager.Instance.DeactivateGamePlay();
+        Screens.DeactivateGamePlay();
         Object.Deactivate();
         screen.Activate();
     }

@@ -25,7 +25,7 @@ public sealed partial class GameOver
     public SceneObject JourneyWinReturnBtn = null!;
     public SceneObject JourneyWinFx = null!;
 
-    public static void CheckWinAddLevel() => PlayerData.Intance.JourneyLevel++;
+    public static void CheckWinAddLevel() => Player.JourneyLevel++;
 
     public void GameOverJourney(int score)
     {

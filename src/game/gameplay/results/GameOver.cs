@@ -19,6 +19,7 @@ public sealed partial class GameOver : Component
     public Label FailedScoreUIText = null!;
     public SceneObject bestScoreUI = null!;
     public Label bestScoreUIText = null!;
+    public SceneObject previousBestNote = null!;
     public Label previousBestText = null!;
     public SceneObject bestUIBtn = null!;
 
@@ -46,6 +47,7 @@ public sealed partial class GameOver : Component
         {
             var previous = ResManager.GetGameLocalizationStringById(TextId.PreviousBest);
             previousBestText.Text = string.Format(CultureInfo.CurrentCulture, previous, result.PreviousBest);
+            previousBestNote.SetActive(result.PreviousBest > 0);
             Cue.Play("GameOverNewRecord");
             StartRoutine(ShowBestScoreNumPic(bestScoreUIText, score, bestUIBtn));
         }

@@ -5,7 +5,7 @@ public sealed class HelpPopup : Component
 {
     public void OnCloseButtonPressed()
     {
-        if (Cue.AcceptPress())
+        if (ButtonPress.Accept())
             Object.Deactivate();
     }
 

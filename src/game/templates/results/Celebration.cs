@@ -6,8 +6,8 @@ public static class Celebration
     private static readonly string[] Tiles = ["blue", "blue2", "green", "orange", "purples", "red", "yellow"];
 
     /// <summary>An emblem that twinkles in front of its child "Light".</summary>
-    public static SceneObject Crowning(string sprite, float zoom) => Node("Emblem").Holding(
-        Light(),
+    public static SceneObject Crowning(string sprite, float zoom, params SceneObject[] behind) => Node("Emblem").Holding(
+        Light().Holding(behind),
         Look.Picture("Picture", sprite).Sized(Look.Art(sprite).Size * zoom),
         Node("Sparks").Sized(760, 380).At(0, 50).With(new ParticleEmitter(Look.Art("spark"))
         {

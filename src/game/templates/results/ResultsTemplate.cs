@@ -14,18 +14,19 @@ public static class ResultsTemplate
             .Holding(
                 Look.Backdrop(),
                 Look.Harbour(),
+                results.JourneyWinFx = Celebration.Confetti().At(0, 490).Inactive(),
                 results.bestScoreUI = NewBest(results),
                 results.failedUI = Failed(results),
                 results.JourShowRoot = JourneyInvitation(results),
                 results.JourneyWinUI = LevelWon(results),
-                results.JourneyFailedUI = LevelLost(results),
-                results.JourneyWinFx = Celebration.Confetti().At(0, 490).Inactive());
+                results.JourneyFailedUI = LevelLost(results));
     }
 
     private static SceneObject NewBest(GameOver results) => Outcome(
-        "NewBest", Celebration.Crowning("crown", 1.6f).At(0, 490).Holding(Celebration.Confetti()), nameof(TextId.NewBest),
+        "NewBest", Celebration.Crowning("crown", 1.6f, Celebration.Confetti()).At(0, 490), nameof(TextId.NewBest),
         Figure().Exposing(out results.bestScoreUIText),
-        Footnote(Look.Text("Previous", 42, 500, Tint.Muted).Light().Hugging().Exposing(out results.previousBestText)))
+        Footnote(Look.Text("Previous", 42, 500, Tint.Muted).Light().Hugging().Exposing(out results.previousBestText))
+            .As(out results.previousBestNote))
         .Holding(results.bestUIBtn = ClassicButtons(results));
 
     private static SceneObject Failed(GameOver results) => Outcome(
@@ -40,11 +41,11 @@ public static class ResultsTemplate
     private static SceneObject LevelWon(GameOver results) => Outcome(
         "LevelWon", Celebration.Crowning("trophy", 1.45f).At(0, 500), nameof(TextId.LevelComplete),
         results.JourneyWinTargetScore = Node("TargetScore").Holding(
-            Figure().Exposing(out results.JourneyWinUIText),
-            Footnote(
-                Look.Picture("Tick", "badge-done").Sized(56, 56),
-                Look.Text("Caption", TextId.TargetReached, 42, 430, Tint.Muted).Light().Hugging())),
-        results.JourneyWinCollection = Collection())
+            Figure().Exposing(out results.JourneyWinUIText)),
+        results.JourneyWinCollection = Collection(),
+        Footnote(
+            Look.Picture("Tick", "badge-done").Sized(56, 56),
+            Look.Text("Caption", TextId.TargetReached, 42, 430, Tint.Muted).Light().Hugging()))
         .Holding(
             results.JourneyWinBtn = FirstButton("btn-next", TextId.NextLevel, "play", results.OnJourneyNextButtonPressed),
             results.JourneyWinReturnBtn = MapButton(results));
@@ -54,7 +55,7 @@ public static class ResultsTemplate
         results.JourneyFailedTargetScore = Node("TargetScore").Holding(
             GoalViews.ScoreBar().At(0, -50),
             GoalCaption(TextId.TargetScore)),
-        results.JourneyFailedCollection = Collection())
+        results.JourneyFailedCollection = Collection().Holding(GoalCaption(TextId.TargetCollection)))
         .Holding(
             results.JourneyFailedBtn =
                 FirstButton("btn-retry", TextId.TryAgain, "restart", results.OnJourneyReplayButtonPressed),
@@ -87,8 +88,7 @@ public static class ResultsTemplate
     private static SceneObject GoalCaption(int textId) =>
         Footnote(Look.Text("Caption", textId, 42, 500, Tint.Muted).Light().Hugging());
 
-    private static SceneObject Collection() =>
-        Node("Collection").Inactive().Holding(GoalViews.Row().At(0, -44), GoalCaption(TextId.TargetCollection));
+    private static SceneObject Collection() => Node("Collection").Inactive().Holding(GoalViews.Row().At(0, -40));
 
     private static SceneObject ClassicButtons(GameOver results) => Node("Buttons").Holding(
         FirstButton("btn-replay", TextId.PlayAgain, "restart", results.OnReplayButtonPressed),

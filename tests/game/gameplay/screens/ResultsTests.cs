@@ -9,16 +9,16 @@ public sealed class ResultsTests : StagedGameTest
         (Data.BestScore, Data.BreakthroughFailTimes) = (12480, 3);
         PlayClassic(Board(Cramped, Slab, score: 13920));
         Host.StepUntil(() => Screens.gameOverScreen.IsActive);
-        Host.Step();
 
-        Assert.Equal(13920, OnDisk(PPKey.BestScore));
+        // The write is on another thread; flushing from here would hide a flush that the game had left out.
+        Assert.True(SpinWait.SpinUntil(() => OnDisk(PPKey.BestScore) == 13920, TimeSpan.FromSeconds(30)));
         Assert.Null(ReadDisk()["GameProgressCLASSIC"]);
         Assert.Equal((13920, 0, 2, 1), (
             Data.CurrentBestScoreInGame, Data.BreakthroughFailTimes, Data.GameStartTimes, Data.ShowGameSuccessCount));
         Assert.Equal((true, 1, 1), (Data.IsUnlockJourney, Data.CurrentJourneyType, Data.JourneyLevel));
 
         // A second of suspense and the longest count-up pass before there is anything to press.
-        Assert.InRange(Host.StepUntil(() => Results.bestUIBtn.IsActive), 177, 183);
+        Assert.InRange(Host.StepUntil(() => Results.bestUIBtn.IsActive), 178, 184);
         Assert.Equal(("13920", "Previous best 12480"), (Results.bestScoreUIText.Text, Results.previousBestText.Text));
         Photograph("results-new-best");
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -55,8 +56,8 @@ public abstract class StagedGameTest : EngineTest
     {
         Data.IsUnlockJourney = true;
         Data.JourneyLevel = level;
-        Resources.Register($"JourneyLevel{level}", () => new TextAsset("", board));
-        Resources.Register($"JourneyLevel{level + 1}", () => new TextAsset("", board));
+        foreach (var name in Enumerable.Range(level, 2).Select(number => $"JourneyLevel{number}"))
+            Resources.Register(name, () => new TextAsset(name, Encoding.UTF8.GetBytes(board)));
         Open(GameMode.JOURNEY);
     }
 
@@ -81,15 +82,18 @@ public abstract class StagedGameTest : EngineTest
         Host.StepSeconds(0.3);
     }
 
-    protected int OnDisk(string key) => (int)ReadDisk()[key]!;
+    protected int? OnDisk(string key) => (int?)ReadDisk()[key];
 
-    protected JsonNode ReadDisk() =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(Host.DataFolder, "preferences.json")))!;
+    protected JsonNode ReadDisk()
+    {
+        var file = Path.Combine(Host.DataFolder, "preferences.json");
+        return JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}")!;
+    }
 
     /// <summary>Saves a picture of the screen in each theme.</summary>
     protected static void Photograph(string name)
     {
-        foreach (var file in new[] { name, name + "-other-theme" })
+        foreach (var file in new[] { name, name + "-day" })
         {
             Screenshot.Save(file);
             UIThemeManager.Instance.ToggleThemeStatus();
