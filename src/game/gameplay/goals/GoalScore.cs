@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>The target score on the goals screen, which flies up to the game's bar and then closes the screen.</summary>
+/// <summary>The target score on the goals screen, which flies up to the game's bar and closes the screen.</summary>
 public sealed class GoalScore : Component
 {
     private const float DipSeconds = 0.17f;

@@ -16,7 +16,8 @@ public sealed class GoalsScreen : Component
         var isScore = GameController.targetType == TargetType.TargetScore;
         goalScore.SetActive(isScore);
         goalCollection.SetActive(!isScore);
-        TitleText.Text = ResManager.GetGameLocalizationStringById(isScore ? TextId.TargetScore : TextId.TargetCollection);
+        var title = isScore ? TextId.TargetScore : TextId.TargetCollection;
+        TitleText.Text = ResManager.GetGameLocalizationStringById(title);
         goalScore.Require<GoalScore>().RefreshGoal();
         goalCollection.Require<Goals>().Init();
 

@@ -9,7 +9,7 @@ public static class Level
 
     public static bool HasCollectionTarget => IsPlayed && GameController.targetType == TargetType.TargetCollection;
 
-    /// <summary>A collection level is won once its last item is cleared, though that item may still be in the air.</summary>
+    /// <summary>A collection level is won once its last item is cleared, even while that item is in the air.</summary>
     public static bool IsWon => HasScoreTarget
         ? ScoreManager.Instance.ReachTargetScore()
         : HasCollectionTarget && GoalsManager.AreAllTargetsMet;
@@ -17,7 +17,7 @@ public static class Level
     /// <summary>The running game's start data, which keeps its remaining targets; none between games.</summary>
     public static PreviousSessionData? Data => GameBoardGenerator.Instance?.previousSessionData;
 
-    /// <summary>The items of a kind still wanted: <see cref="GoalItem.Met"/> once met, 0 if it never had a target.</summary>
+    /// <summary>The items of a kind still wanted: <see cref="GoalItem.Met"/> once met, 0 if never asked for.</summary>
     public static ref int Remaining(this PreviousSessionData data, GoalType type)
     {
         if (type == GoalType.TargetCollection1)

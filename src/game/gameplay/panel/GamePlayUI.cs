@@ -69,7 +69,7 @@ public sealed partial class GamePlayUI : Kavel.Singleton<GamePlayUI>
         StartRoutine(ShowRescueScreen());
     }
 
-    /// <summary>The tutorial has no use for the rotate tool, so its panel stays away until the tutorial is over.</summary>
+    /// <summary>The tutorial has no use for the rotate tool, so its panel stays away until afterwards.</summary>
     public void BottomPanelUISwitch(bool enable) => bottomPanelUI.Object.SetActive(enable && !Player.NeedGameGuide);
 
     public void OnPauseButtonPressed()

@@ -36,10 +36,13 @@ public sealed partial class GameOver
         JourneyWinUI.SetActive(isWin);
         JourneyFailedUI.SetActive(!isWin);
 
-        var (btn, returnBtn) = isWin ? (JourneyWinBtn, JourneyWinReturnBtn) : (JourneyFailedBtn, JourneyFailedReturnBtn);
+        var (btn, returnBtn) = isWin
+            ? (JourneyWinBtn, JourneyWinReturnBtn)
+            : (JourneyFailedBtn, JourneyFailedReturnBtn);
         StartRoutine((Level.HasScoreTarget, isWin) switch
         {
-            (true, true) => ShowWinTargetScore(JourneyWinUIText, Level.Data!.targetScore, WonWaitSeconds, btn, returnBtn),
+            (true, true) =>
+                ShowWinTargetScore(JourneyWinUIText, Level.Data!.targetScore, WonWaitSeconds, btn, returnBtn),
             (true, false) => ShowFailedTargetScore(score, LostWaitSeconds, btn, returnBtn),
             (false, true) => ShowJourneyCollectionAnimation(JourneyWinCollection, btn, returnBtn, true, isWin),
             (false, false) => ShowJourneyCollectionAnimation(JourneyFailedCollection, btn, returnBtn, true, isWin),
@@ -63,7 +66,8 @@ public sealed partial class GameOver
 
     public IEnumerable<Wait> ShowFailedTargetScore(int score, float waitTime, SceneObject btn, SceneObject returnBtn) =>
         ShowTargetScore(
-            JourneyFailedTargetScore.Children[0].Require<GoalProssItem>().RefreshCount, score, waitTime, btn, returnBtn);
+            JourneyFailedTargetScore.Children[0].Require<GoalProssItem>().RefreshCount,
+            score, waitTime, btn, returnBtn);
 
     public IEnumerable<Wait> ShowJourneyCollectionAnimation(
         SceneObject JourneyCollection, SceneObject JourneyBtn, SceneObject returnBtn, bool isShowJourneyCollection,

@@ -7,7 +7,7 @@ public readonly record struct GameResult(int Score, bool IsWon, int PreviousBest
 {
     private static PlayerData Player => PlayerData.Intance;
 
-    /// <summary>Enters the game on the game screen in the player's data, drops its save and writes both to disk.</summary>
+    /// <summary>Enters the running game in the player's data, drops its save and writes both to disk.</summary>
     /// <remarks>It shows nothing and starts nothing, so it can still run while the application quits.</remarks>
     public static GameResult Book(int score)
     {

@@ -17,7 +17,8 @@ public static class JourneyPanels
         .Holding(
             Look.Picture("Glow", "glow").Sized(130, 130),
             Node("Mask").Sized(78, 78).With(new Image { Alpha = 0.3f }, out var mask),
-            Node("Collection").Sized(64, 64).With(new Image(), new AutoRotation { EulerAngleSpeed = -900, running = false }))
+            Node("Collection").Sized(64, 64)
+                .With(new Image(), new AutoRotation { EulerAngleSpeed = -900, running = false }))
         .With(new FlyCollectionInBlock
         {
             mask = mask,

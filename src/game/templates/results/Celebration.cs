@@ -6,8 +6,8 @@ public static class Celebration
     private static readonly string[] Tiles = ["blue", "blue2", "green", "orange", "purples", "red", "yellow"];
 
     /// <summary>An emblem that twinkles in front of its child "Light".</summary>
-    public static SceneObject Crowning(string sprite, float zoom, params SceneObject[] behind) => Node("Emblem").Holding(
-        Light().Holding(behind),
+    public static SceneObject Crowning(string sprite, float zoom, params SceneObject[] back) => Node("Emblem").Holding(
+        Light().Holding(back),
         Look.Picture("Picture", sprite).Sized(Look.Art(sprite).Size * zoom),
         Node("Sparks").Sized(760, 380).At(0, 50).With(new ParticleEmitter(Look.Art("spark"))
         {
@@ -24,12 +24,12 @@ public static class Celebration
         {
             PlaysOnEnable = true,
             Burst = 28,
-            Lifetime = (3.2f, 4.6f),
+            Lifetime = (4.5f, 6.5f),
             Scale = (0.24f, 0.5f),
             Speed = (600, 1500),
             Direction = (5, 175),
             Spin = (-140, 140),
-            Gravity = new Vector2(0, -190),
+            Gravity = new Vector2(0, -150),
             Drag = 2.4f,
         });
 

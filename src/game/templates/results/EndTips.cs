@@ -11,7 +11,8 @@ public static class EndTips
             // Lettering follows the language by itself, so the two lost tips are built alike.
             ui.GameOverTipEnglish = Lost("English"),
             ui.GameOverTipPortuguese = Lost("Portuguese"),
-            ui.TargetScoreWin = Banner("TargetScoreWin", nameof(TextId.TargetReached), Look.Picture("Trophy", "trophy")),
+            ui.TargetScoreWin =
+                Banner("TargetScoreWin", nameof(TextId.TargetReached), Look.Picture("Trophy", "trophy")),
             ui.TargetCollectionWin = Banner("TargetCollectionWin", nameof(TextId.LevelComplete), GoalViews.Bouquet()))
         .With(new Animator(new Clip("Open").Alpha(shade, (0.2f, 0), (0.8f, 0.6f))) { Initial = "Open" });
 
@@ -19,7 +20,8 @@ public static class EndTips
         Banner(name, nameof(TextId.NoSpaceLeft), Look.Picture("Tile", "tile-cracked").Sized(224, 211));
 
     /// <summary>It waits a moment, so that the last move is seen first.</summary>
-    private static SceneObject Banner(string name, string lettering, SceneObject emblem) => Node(name).At(0, 40).Inactive()
+    private static SceneObject Banner(string name, string lettering, SceneObject emblem) => Node(name)
+        .At(0, 40).Inactive()
         .Holding(Look.Panel("Panel", 900, 280), emblem.At(0, 190), Lettering.Of(lettering).At(0, -10))
         .Popping(delay: 0.4f);
 }

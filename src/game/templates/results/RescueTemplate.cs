@@ -25,6 +25,7 @@ public static class RescueTemplate
 
     /// <summary>A thin bar along the top of the game screen; it runs from the moment it is shown.</summary>
     public static SceneObject Bar(out Kavel.Timer timer) => Node("Timer").At(0, 944).Inactive()
-        .Holding(Node("Fill").Sized(1048, 16).With(new Image(Look.Art("bar-fill")) { BorderScale = 0.4f }, out var fill))
+        .Sized(1048, 16)
+        .With(new Image(Look.Art("bar-fill")) { BorderScale = 0.4f }, out var fill)
         .With(new Kavel.Timer { imageProgress = fill }, out timer);
 }

@@ -3,7 +3,7 @@ namespace Tilewright.Game.Templates;
 /// <summary>The results screen: an emblem over a card, and the buttons that lead on.</summary>
 public static class ResultsTemplate
 {
-    private const float FirstButtonY = -480, SecondButtonY = -686;
+    private const float FirstButtonY = -480, SecondButtonY = -686, InvitationY = -862;
 
     public static SceneObject Build()
     {
@@ -47,7 +47,8 @@ public static class ResultsTemplate
             Look.Picture("Tick", "badge-done").Sized(56, 56),
             Look.Text("Caption", TextId.TargetReached, 42, 430, Tint.Muted).Light().Hugging()))
         .Holding(
-            results.JourneyWinBtn = FirstButton("btn-next", TextId.NextLevel, "play", results.OnJourneyNextButtonPressed),
+            results.JourneyWinBtn =
+                FirstButton("btn-next", TextId.NextLevel, "play", results.OnJourneyNextButtonPressed),
             results.JourneyWinReturnBtn = MapButton(results));
 
     private static SceneObject LevelLost(GameOver results) => Outcome(
@@ -103,11 +104,12 @@ public static class ResultsTemplate
     private static SceneObject SecondButton(string name, int textId, string icon, Action onClick) =>
         Look.SecondaryButton(name, textId, icon, onClick).At(0, SecondButtonY).Popping();
 
-    private static SceneObject JourneyInvitation(GameOver results) => Node("JourShowRoot").At(0, -862).Inactive().Holding(
-        Node("Pictures").At(-226, 4).Holding(
+    private static SceneObject JourneyInvitation(GameOver results) => Node("JourShowRoot").Inactive().Holding(
+        Node("Pictures").At(-226, InvitationY + 4).Holding(
             Look.Picture("Left", "picture-boat").Sized(104, 104).At(-82, 0),
             Look.Picture("Right", "picture-stall").Sized(104, 104).At(82, 0),
             Look.Picture("Middle", "picture-lighthouse").Sized(136, 136)).Popping(),
-        Node("Buttons").At(146, 0).Holding(
-            Look.PrimaryButton("btn-journey", TextId.Journey, "play", results.OnStartJourneyBtnClick, 428, 124).Popping()));
+        Node("Buttons").At(146, InvitationY).Holding(
+            Look.PrimaryButton("btn-journey", TextId.Journey, "play", results.OnStartJourneyBtnClick, 428, 124)
+                .Popping()));
 }

@@ -20,7 +20,8 @@ public sealed class GoalTests : StagedGameTest
         Assert.InRange(Vector2.Distance(bar.GetTargetScoreTextPos().WorldPosition, flier.WorldPosition), 0, 0.01f);
         Host.StepSeconds(0.5);
         Assert.False(Screens.goalsScreen.IsActive);
-        Assert.Equal((0.25f, "300", "1200"), (bar.ProssgressImage.FillAmount, bar.ScoreText.Text, bar.TargetScoreText.Text));
+        Assert.Equal((0.25f, "300", "1200"), (
+            bar.ProssgressImage.FillAmount, bar.ScoreText.Text, bar.TargetScoreText.Text));
         Photograph("level-score");
 
         Click("btn-map");
@@ -40,7 +41,8 @@ public sealed class GoalTests : StagedGameTest
         Drop(1, 7);
         Host.StepSeconds(0.2);
         Assert.Equal([(1, 9), (2, 1), (3, 8)], Shown);
-        Assert.Equal((5, -1, 5), (Level.Data!.targetCollection1, Level.Data.targetCollection2, Level.Data.targetCollection3));
+        Assert.Equal((5, -1, 5), (
+            Level.Data!.targetCollection1, Level.Data.targetCollection2, Level.Data.targetCollection3));
 
         Host.StepSeconds(0.6);
         Screenshot.Save("level-items-flying");

@@ -20,6 +20,7 @@ public sealed class ResultsTests : StagedGameTest
         // A second of suspense and the longest count-up pass before there is anything to press.
         Assert.InRange(Host.StepUntil(() => Results.bestUIBtn.IsActive), 178, 184);
         Assert.Equal(("13920", "Previous best 12480"), (Results.bestScoreUIText.Text, Results.previousBestText.Text));
+        AwaitButton("btn-journey");
         Photograph("results-new-best");
 
         Click("btn-replay");

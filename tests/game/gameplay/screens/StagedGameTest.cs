@@ -34,7 +34,8 @@ public abstract class StagedGameTest : EngineTest
             new XElement("ShapeCollectionInfo", carried),
             new XElement("Score", score),
             new XElement("TargetScore", target),
-            (items ?? [0, 0, 0]).Select((count, kind) => new XElement($"TargetCollection{kind + 1}", count))).ToString();
+            (items ?? [0, 0, 0]).Select((count, kind) => new XElement($"TargetCollection{kind + 1}", count)))
+        .ToString();
 
     /// <summary>Starts the game as a player who is past the tutorial, and waits for the menu.</summary>
     protected void Launch()
