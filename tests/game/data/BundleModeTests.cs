@@ -163,6 +163,19 @@ public sealed class BundleModeTests : EngineTest
         Assert.Equal(new Vector2(4, 2), ui.GetAtlasSprite("LoadSprite", "Icon")!.Size);
     }
 
+    [IsolatedFact]
+    public void The_table_manager_reads_the_preloaded_data_bundle()
+    {
+        // A list of one row, whose id is 7.
+        Publish("assets/bundle/data.ab", Zip.Of(("t_TavrelLanguage.bytes", "\n\u0002\b\u0007")), []);
+        LoadManifest();
+        Assert.Null(TableMgr.Instance.TavrelLanguage);
+
+        ABSystem.ui.PreLoad();
+        Host.StepUntil(ABSystem.ui.IsPreLoadDone);
+        Assert.Equal(7, Assert.Single(TableMgr.Instance.TavrelLanguage!).id);
+    }
+
     private static CAsset Queue(string name) =>
         Context.LoadAsync(AbTag.Game, enResType.eText, $"Assets/{name}.txt", null)!;
 

@@ -2,7 +2,7 @@ using Tilewright.Game.pb;
 
 namespace Tilewright.Game.Frontend;
 
-/// <summary>Reads the language table from the asset bundles or, without them, from a loose file.</summary>
+/// <summary>Reads the language table from the preloaded data bundle or, without bundles, from a loose file.</summary>
 public sealed class TableMgr : Singleton<TableMgr>
 {
     /// <summary>Null while the table cannot be read.</summary>
@@ -14,7 +14,7 @@ public sealed class TableMgr : Singleton<TableMgr>
         try
         {
             var bytes = ABMgr.Instance.isUseAssetBundle
-                ? ABSystem.ui.bundle.LoadImme(AbTag.Null, enResType.eText, strFileName, true)?.resTextAsset?.Bytes
+                ? ABSystem.ui.confiDataBundle?.assetbundle?.Load<TextAsset>(strFileName)?.Bytes
                 : File.ReadAllBytes(strFileName);
             return bytes is null ? null : ProtoBuf.Serializer.Deserialize<T>(bytes.AsSpan());
         }
