@@ -39,6 +39,16 @@ internal sealed class AssetTable
             entry.Asset = null;
     }
 
+    public void UnloadUnused()
+    {
+        var all = entries.Values.SelectMany(list => list).ToList();
+        var survivors = all.ConvertAll(entry => new WeakReference(entry.Asset));
+        all.ForEach(entry => entry.Asset = null);
+        GC.Collect();
+        foreach (var (entry, survivor) in all.Zip(survivors))
+            entry.Asset = survivor.Target;
+    }
+
     private sealed record Entry(Type Type, Func<object> Make)
     {
         public object? Asset { get; set; }

@@ -27,6 +27,9 @@ public static class Resources
     /// <summary>Forgets an asset, so that its memory goes with its last user and the next load makes it anew.</summary>
     public static void Unload(object asset) => table.Unload(asset);
 
+    /// <summary>Forgets the assets that nothing else refers to; finding them takes a full garbage collection.</summary>
+    public static void UnloadUnused() => table.UnloadUnused();
+
     internal static void Open(string contentFolder)
     {
         foreach (var top in Directory.EnumerateDirectories(contentFolder))

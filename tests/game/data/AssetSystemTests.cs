@@ -97,5 +97,20 @@ public sealed class AssetSystemTests : EngineTest
         Assert.Equal([null], finished);
     }
 
+    [IsolatedFact]
+    public void Collecting_frees_a_resource_only_once_its_record_has_been_let_go_of()
+    {
+        Load(AbTag.Game);
+        assets.GC();
+        Assert.True(IsLoaded());
+
+        assets.ClearAssetTag(AbTag.Game);
+        assets.GC();
+        Assert.False(IsLoaded());
+        Assert.NotNull(Load(AbTag.Null).resPrefab);
+
+        static bool IsLoaded() => Resources.Loaded.Any(loaded => loaded.Path == Form);
+    }
+
     private CAsset Load(string? tag) => assets.LoadImme(tag, enResType.ePrefab, Form)!;
 }

@@ -38,6 +38,11 @@ public abstract class ABMgr : Component
             throw new ArgumentException("asset name路径分隔符必须为[/]");
     }
 
+    // For a manager that lists its loads by name; this one keeps the records themselves in the queue.
+    public virtual void AddAsyncList(string assetName) { }
+
+    public virtual void RemoveAsyncList(string assetName) { }
+
     public void AddAssetTag(string? tag, CAsset asset)
     {
         if (string.IsNullOrEmpty(tag))

@@ -19,7 +19,7 @@ public sealed class ABSystem : ABMgr
     public override void GC()
     {
         ui.Sweep();
-        System.GC.Collect();
+        Resources.UnloadUnused();
         System.GC.WaitForPendingFinalizers();
     }
 

@@ -17,19 +17,24 @@ public static class HttpHelper
     /// <summary>Posts a form, and calls back in the frame in which the reply arrives.</summary>
     public static void CreatePostHttpResponse(
         string url, IDictionary<string, string> args, EventHandler_Framework callback, int waitTime) =>
-        new HttpState(Post(url, FormOf(args), Http.FormType), callback).Watch(waitTime);
+        new HttpState(Post(url, FormOf(args), Http.FormType), callback).Watch(waitTime, TimeoutCallback);
 
     /// <summary>Posts a form, and calls back with the update hub's next step.</summary>
     public static void CreatePostHttpResponse2(
         string url, IDictionary<string, string> args, EventHandler_Framework callback, int waitTime) =>
-        new HttpState(Post(url, FormOf(args), Http.FormType), ThroughHub(callback)).Watch(waitTime);
+        new HttpState(Post(url, FormOf(args), Http.FormType), ThroughHub(callback)).Watch(waitTime, TimeoutCallback2);
 
     public static void CreatePostHttpResponseJson(
         string url, string args, EventHandler_Framework callback, int waitTime) =>
-        new HttpState(Post(url, args, "application/json"), ThroughHub(callback)).Watch(waitTime);
+        new HttpState(Post(url, args, "application/json"), ThroughHub(callback)).Watch(waitTime, TimeoutCallback);
 
     public static void CreateGetHttpResponseJson(string url, EventHandler_Framework callback, int waitTime) =>
-        new HttpState(Http.Get(url, ForJson), ThroughHub(callback), reportsTimeout: true).Watch(waitTime);
+        new HttpState(Http.Get(url, ForJson), ThroughHub(callback), reportsTimeout: true)
+            .Watch(waitTime, TimeoutCallback);
+
+    private static void TimeoutCallback(HttpState state) => state.Abort();
+
+    private static void TimeoutCallback2(HttpState state) => TimeoutCallback(state);
 
     private static Request<HttpReply> Post(string url, string body, string contentType) =>
         Http.Post(url, Encoding.UTF8.GetBytes(body), contentType, Untimed);
@@ -40,19 +45,21 @@ public static class HttpHelper
     private static EventHandler_Framework ThroughHub(EventHandler_Framework callback) =>
         answer => UpdateManager.GetInstance().DelayCallNextFrame(callback, answer);
 
-    /// <summary>One request under way. Its time-out is a method of its own, so a reply cancels no other's.</summary>
+    /// <summary>One request under way. Its time-out is a call of its own, so a reply cancels no other's.</summary>
     private sealed class HttpState(
         Request<HttpReply> request, EventHandler_Framework callback, bool reportsTimeout = false)
     {
         private bool timeout;
 
-        public void Watch(int waitTime)
+        public void Watch(int waitTime, Action<HttpState> timeOut)
         {
+            EventHandler_Framework alarm = _ => timeOut(this);
+            UpdateManager.GetInstance().DelayCall(alarm, waitTime / 1000f, null);
+            request.Finished += () => UpdateManager.GetInstance().RemoveDelayCall(alarm);
             request.Finished += Deliver;
-            UpdateManager.GetInstance().DelayCall(TimeoutCallback, waitTime / 1000f, null);
         }
 
-        private void TimeoutCallback(object? _)
+        public void Abort()
         {
             timeout = true;
             request.Dispose();
@@ -60,7 +67,6 @@ public static class HttpHelper
 
         private void Deliver()
         {
-            UpdateManager.GetInstance().RemoveDelayCall(TimeoutCallback);
             if (request.Error is not null)
                 Log.Error("Error:" + request.Error);
             if (!timeout || reportsTimeout)

@@ -10,7 +10,7 @@ public abstract class AssetLoader(CAsset asset)
     {
         enResType.ePrefab => typeof(Template),
         enResType.eAudio => typeof(AudioClip),
-        enResType.eText => typeof(TextAsset),
+        enResType.eText or enResType.eFont => typeof(TextAsset),
         enResType.eTexture2D or enResType.eSprite => typeof(Sprite),
         enResType.eShader => typeof(Shader),
         enResType.eMaterial => typeof(Material),

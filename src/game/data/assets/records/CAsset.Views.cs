@@ -14,6 +14,9 @@ public sealed partial class CAsset
     /// <summary>Every sprite is a texture of its own.</summary>
     public Sprite? resTexture2D => resSprite;
 
+    /// <summary>Labels choose their own font files, so a font is loaded as plain bytes.</summary>
+    public TextAsset? resFont => m_resType == enResType.eFont ? resTextAsset : null;
+
     public Shader? resShader => resObject as Shader;
 
     public Material? resMaterial => resObject as Material;
