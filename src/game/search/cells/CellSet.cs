@@ -15,24 +15,17 @@ public readonly record struct CellSet(ulong Bits)
 
     public int Smallest => BitOperations.TrailingZeroCount(Bits);
 
-    /// <summary>Whether there are cells and each can be reached from any other without a diagonal step.</summary>
-    public bool IsConnected
-    {
-        get
-        {
-            if (IsEmpty)
-                return false;
+    // The set moved by one cell; what would cross the board's edge is dropped.
+    public CellSet Left => new((Bits & ~LeftColumn) >> 1);
 
-            CellSet reached = default, grown = Of(Smallest);
-            while (grown != reached)
-                (reached, grown) = (grown, (grown | grown.Neighbours) & this);
-            return reached == this;
-        }
-    }
+    public CellSet Right => new((Bits & ~RightColumn) << 1);
+
+    public CellSet Up => new(Bits >> Side);
+
+    public CellSet Down => new(Bits << Side);
 
     /// <summary>The cells that share an edge with one of these.</summary>
-    public CellSet Neighbours =>
-        new((Bits & ~LeftColumn) >> 1 | (Bits & ~RightColumn) << 1 | Bits >> Side | Bits << Side);
+    public CellSet Neighbours => Left | Right | Up | Down;
 
     public static CellSet Of(int cell) => new(1UL << cell);
 

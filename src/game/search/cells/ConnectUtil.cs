@@ -1,7 +1,7 @@
 namespace Tilewright.Game.Search;
 
 /// <summary>How cells hang together: their neighbours, and the connected regions that they form.</summary>
-public static class ConnectUtil
+public static partial class ConnectUtil
 {
     private const int OffBoard = -1;
     private const int LastLine = CellSet.Side - 1;
@@ -30,11 +30,11 @@ public static class ConnectUtil
         return regions;
     }
 
-    public static bool isConneted(List<int> sub) => CellSet.Of(sub).IsConnected;
+    public static bool isConneted(List<int> sub) => IsConnected(CellSet.Of(sub));
 
     /// <summary>Whether both the part and what it leaves of the whole are connected.</summary>
     public static bool checkConnect(List<int> allIndexs, List<int> someIndexs) =>
-        isConneted(someIndexs) && (CellSet.Of(allIndexs) - CellSet.Of(someIndexs)).IsConnected;
+        isConneted(someIndexs) && IsConnected(CellSet.Of(allIndexs) - CellSet.Of(someIndexs));
 
     public static int findConnectNum(List<int> sub, int index) => CellSet.Of(sub).NeighbourCount(index);
 
@@ -69,18 +69,6 @@ public static class ConnectUtil
 
     public static bool isOkForSperate(List<int> allIndexs, List<int> someIndexs, int speratePartCount) =>
         getOtherMatchTwoEmptyIndexes(allIndexs, someIndexs, speratePartCount).Count == speratePartCount;
-
-    private static void isJudgeForClassified(int cell, ref CellSet unvisited, List<int> region)
-    {
-        unvisited -= CellSet.Of(cell);
-        region.Add(cell);
-        ReadOnlySpan<int> neighbours = [leftIndex(cell), topIndex(cell), rightIndex(cell), bottomIndex(cell)];
-        foreach (var neighbour in neighbours)
-        {
-            if (unvisited.Contains(neighbour))
-                isJudgeForClassified(neighbour, ref unvisited, region);
-        }
-    }
 
     private static List<int> WithNeighbours(List<int> cells, int fewest, int most)
     {

@@ -36,7 +36,13 @@ public abstract partial class ThreePartSplitter<TSelf>
 
     private List<List<int>>? isMatchFor6XX(List<int> indexs) => FirstSplit(Outlines.SixesFor(indexs), indexs);
 
+    private List<List<int>>? isMatchFor68(List<int> indexs) => isMatchFor6XX(indexs);
+
+    private List<List<int>>? isMatchFor69(List<int> indexs) => isMatchFor6XX(indexs);
+
     private List<List<int>>? isMatchFor9XX(List<int> indexs) => FirstSplit(Outlines.SquaresIn(indexs), indexs);
+
+    private List<List<int>>? isMatchFor96(List<int> indexs) => isMatchFor9XX(indexs);
 
     private List<List<int>>? isMatchFor95(List<int> indexs) =>
         FirstSplit(Outlines.SquaresIn(indexs).Where(square => ConnectUtil.checkConnect(indexs, square)), indexs);

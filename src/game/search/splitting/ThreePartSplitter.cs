@@ -51,18 +51,18 @@ public abstract partial class ThreePartSplitter<TSelf> : SharedInstance<TSelf> w
         isMatchFor9XX(indexs) ?? isMatchFor6XX(indexs) ?? MatchFive(indexs) ?? [];
 
     public List<List<int>> sperate14(List<int> indexs) =>
-        isMatchFor95(indexs) ?? isMatchFor6XX(indexs) ?? isMatchFor59(indexs) ?? [];
+        isMatchFor95(indexs) ?? isMatchFor68(indexs) ?? isMatchFor59(indexs) ?? [];
 
     public List<List<int>> sperate15(List<int> indexs) =>
-        isMatchFor9XX(indexs) ?? isMatchFor6XX(indexs) ?? isMatchFor510(indexs) ?? [];
+        isMatchFor96(indexs) ?? isMatchFor69(indexs) ?? isMatchFor510(indexs) ?? [];
 
-    public List<List<int>> sperate16(List<int> indexs) => isMatchFor9XX(indexs) ?? isMatchFor6XX(indexs) ?? [];
+    public List<List<int>> sperate16(List<int> indexs) => isMatchFor96(indexs) ?? isMatchFor69(indexs) ?? [];
 
     public List<List<int>> sperate17(List<int> indexs) => sperate16(indexs);
 
     public List<List<int>> sperate18(List<int> indexs) => sperate16(indexs);
 
-    public List<List<int>> sperate19(List<int> indexs) => isMatchFor9XX(indexs) ?? [];
+    public List<List<int>> sperate19(List<int> indexs) => isMatchFor96(indexs) ?? [];
 
     public List<List<int>> sperate20(List<int> indexs) => sperate19(indexs);
 }
