@@ -13,6 +13,40 @@ public sealed class StartupTests : EngineTest
     }
 
     [IsolatedFact]
+    public void The_managers_come_and_go_in_their_fixed_orders()
+    {
+        GlobalDataManager.isDebug = true;
+        Host.Step();
+        Runtime.Quit();
+
+        Assert.Equal(
+            "CTextManager EventRouter CTimerManager CUIManager CGameStateMgr CSceneObjectPool "
+            + "OrrinSceneMgr GameDataMgr",
+            Logged("Creating "));
+        Assert.Equal(
+            "EventRouter CTimerManager CGameStateMgr CUIManager CSceneObjectPool OrrinSceneMgr "
+            + "GameDataMgr CTextManager",
+            Logged("Dropping "));
+
+        string Logged(string verb) => string.Join(' ', Host.Log
+            .Where(line => line.Message.StartsWith(verb, StringComparison.Ordinal))
+            .Select(line => line.Message[verb.Length..]));
+    }
+
+    [IsolatedFact]
+    public void A_failing_step_costs_only_that_frame_its_later_steps()
+    {
+        Host.Step();
+        var ticks = 0;
+        CTimerManager.Instance.AddTimer(0, 0, _ => ticks++);
+        CUIManager.Instance.onFormSorted = _ => throw new InvalidOperationException();
+        CUIManager.Instance.ResetAllFormHideOrShowState();
+
+        Host.Step(3);
+        Assert.Equal((2, 1), (ticks, TakeErrors().Length));
+    }
+
+    [IsolatedFact]
     public void The_managers_live_from_the_first_frame_until_quitting()
     {
         Assert.False(CTimerManager.HasInstance());

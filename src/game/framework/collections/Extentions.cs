@@ -12,3 +12,6 @@ public static class Extentions
     /// <summary>Shuffles in place; every order is equally likely.</summary>
     public static void Shuffled<T>(this IList<T> list) => list.SwapEachBackwards(mayStay: true);
 }
+
+/// <summary>A class without members, to stand in where a type is needed and no value.</summary>
+public sealed class Int;

@@ -9,8 +9,11 @@ public abstract class JProxy(string interfaceName, Delegate callback, string met
 
     public string InterfaceName => interfaceName;
 
+    // The delegate's own method, so that a chain of callbacks runs whole.
+    private MethodInfo Invoker => callback.GetType().GetMethod(nameof(Action.Invoke))!;
+
     public object? Invoke(string method, params object?[] arguments) => method == methodName
-        ? callback.Method.Invoke(callback.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null)
+        ? Invoker.Invoke(callback, BindingFlags.DoNotWrapExceptions, null, arguments, null)
         : throw new MissingMethodException(interfaceName, method);
 }
 

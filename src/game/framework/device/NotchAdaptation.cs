@@ -51,3 +51,6 @@ public sealed class NotchAdaptation : Component
             FitNotchScreen();
     }
 }
+
+/// <summary>Marks a panel as meant for phones with a notch; it is <see cref="NotchAdaptation"/> that fits it.</summary>
+public sealed class iPhoneNotchSupport : Component;

@@ -35,10 +35,10 @@ public sealed partial class CSceneObjectPool
             Clear();
     }
 
-    public void RecycleSceneObject(CPooledSceneObject? record) => Recycle(record, isInit: false);
+    public void RecycleSceneObject(CPooledSceneObject? record) => _RecycleSceneObject(record, setIsInit: false);
 
     /// <summary>Returns an object that its next borrower may treat as new.</summary>
-    public void RecyclePreparedSceneObject(CPooledSceneObject? record) => Recycle(record, isInit: true);
+    public void RecyclePreparedSceneObject(CPooledSceneObject? record) => _RecycleSceneObject(record, setIsInit: true);
 
     /// <param name="callback">Called just before the return, with the two arrays that follow.</param>
     public void RecycleSceneObjectDelay(
@@ -60,7 +60,7 @@ public sealed partial class CSceneObjectPool
     /// <summary>Destroys the waiting objects at the next update; those on loan are left to their borrowers.</summary>
     public void ClearPooledObjects() => m_clearPooledObjects = true;
 
-    private void Recycle(CPooledSceneObject? record, bool isInit)
+    private void _RecycleSceneObject(CPooledSceneObject? record, bool setIsInit)
     {
         if (record is not { m_inUse: true }
             || !m_pooledSceneObjectMap.TryGetValue(record.m_templateKey.JavaHashCodeIgnoreCase(), out var waiting))
@@ -70,7 +70,7 @@ public sealed partial class CSceneObjectPool
 
         waiting.Enqueue(record);
         record.OnRecycle();
-        record.m_isInit = isInit;
+        record.m_isInit = setIsInit;
         if (record.sceneObject.IsAlive)
             record.sceneObject.SetParent(PoolRoot, keepWorld: true);
     }

@@ -56,6 +56,9 @@ public sealed partial class CSceneObjectPool : CSingleton<CSceneObjectPool>
     public T? GetCachedComponent<T>(CPooledSceneObject? record, bool autoAdd = false) where T : Component, new() =>
         autoAdd ? record?.sceneObject.GetOrAdd<T>() : record?.sceneObject.Get<T>();
 
+    /// <summary>Does nothing: the pool sets no limit on particles.</summary>
+    public void UpdateParticleChecker(int maxNum) { }
+
     protected override void Init() => (m_poolRoot = new SceneObject("Pool")).SetParent(Stage.Find("SceneRoot"));
 
     private CPooledSceneObject? TakeWaiting(string path)

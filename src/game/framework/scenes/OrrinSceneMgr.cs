@@ -25,6 +25,9 @@ public sealed class OrrinSceneMgr : CSingleton<OrrinSceneMgr>
         loader.Load(tag, sceneName, null);
     }
 
+    /// <summary>Does nothing, as a bundle cannot be waited for here: use <see cref="LoadBundleSceneSync"/>.</summary>
+    public void LoadBundleSceneImme(string tag, string sceneName, Action<string>? loaded = null) { }
+
     public void OnSceneLoaded(string sceneName) => Interlocked.Exchange(ref sceneLoaded, null)?.Invoke(sceneName);
 
     protected override void Init() => Stage.SceneLoaded += OnSceneLoaded;

@@ -59,5 +59,10 @@ public sealed class ParticleScaler : Component, IPooledBehaviour
         }
     }
 
+    // Every effect, a trail too, is made of emitters, so these two find nothing left to scale.
+    public void ScaleLegacySystems(float factor) { }
+
+    public void ScaleTrailRenderers(float factor) { }
+
     protected override void OnStart() => OnGet();
 }

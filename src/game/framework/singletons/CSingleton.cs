@@ -24,6 +24,9 @@ public abstract class CSingleton<T> where T : CSingleton<T>, new()
         Instance = null!;
     }
 
+    /// <summary>Does nothing: an instance goes only through <see cref="DestroyInstance"/>.</summary>
+    public static void CheckDestroy() { }
+
     protected virtual void Init() { }
 
     protected virtual void UnInit() { }

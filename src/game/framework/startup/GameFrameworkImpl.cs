@@ -11,14 +11,14 @@ public sealed class GameFrameworkImpl : GameFramework
 
     public void Initialize()
     {
-        CTextManager.CreateInstance();
-        EventRouter.CreateInstance();
-        CTimerManager.CreateInstance();
-        CUIManager.CreateInstance();
-        CGameStateMgr.CreateInstance();
-        CSceneObjectPool.CreateInstance();
-        OrrinSceneMgr.CreateInstance();
-        GameDataMgr.CreateInstance();
+        Create<CTextManager>();
+        Create<EventRouter>();
+        Create<CTimerManager>();
+        Create<CUIManager>();
+        Create<CGameStateMgr>();
+        Create<CSceneObjectPool>();
+        Create<OrrinSceneMgr>();
+        Create<GameDataMgr>();
     }
 
     public void SetSystemPreparedDone()
@@ -32,15 +32,21 @@ public sealed class GameFrameworkImpl : GameFramework
     public void TearDown()
     {
         m_isSystemPrepared = false;
-        EventRouter.DestroyInstance();
-        CTimerManager.DestroyInstance();
-        CGameStateMgr.DestroyInstance();
-        CUIManager.DestroyInstance();
-        CSceneObjectPool.DestroyInstance();
-        OrrinSceneMgr.DestroyInstance();
-        GameDataMgr.DestroyInstance();
-        CTextManager.DestroyInstance();
+        Drop<EventRouter>();
+        Drop<CTimerManager>();
+        Drop<CGameStateMgr>();
+        Drop<CUIManager>();
+        Drop<CSceneObjectPool>();
+        Drop<OrrinSceneMgr>();
+        Drop<GameDataMgr>();
+        Drop<CTextManager>();
     }
+
+    /// <summary>A first run needs no preparing: every preference has its default.</summary>
+    public void CheckIsNewInstall() { }
+
+    /// <summary>There is nothing to record: progress is saved as it is made.</summary>
+    public void RecordCurReadProgress() { }
 
     public void RecordCurReadProgressHandler(object? argument) =>
         EngineLog.Info($"----RecordCurReadProgressHandler---->{argument}");
@@ -76,4 +82,16 @@ public sealed class GameFrameworkImpl : GameFramework
     }
 
     protected override void OnQuit() => TearDown();
+
+    private static void Create<T>() where T : CSingleton<T>, new()
+    {
+        Log.Info($"Creating {typeof(T).Name}");
+        CSingleton<T>.CreateInstance();
+    }
+
+    private static void Drop<T>() where T : CSingleton<T>, new()
+    {
+        Log.Info($"Dropping {typeof(T).Name}");
+        CSingleton<T>.DestroyInstance();
+    }
 }

@@ -48,6 +48,9 @@ public static partial class Utility
     /// <summary>The quotient, or 0 when there is nothing to divide by.</summary>
     public static float Divide(long a, uint b) => b == 0 ? 0 : (float)a / b;
 
+    /// <summary>Does nothing: the game shakes the board, never the device.</summary>
+    public static void VibrateHelper() { }
+
     public static bool IsValidPlayer(ulong uid, int logicWorldId) => uid != 0 && logicWorldId > 0;
 
     public static bool IsSamePlatform(uint w1, uint w2) => w1 / WorldsPerPlatform == w2 / WorldsPerPlatform;
