@@ -14,6 +14,8 @@ public class Raycaster : Component
     /// <summary>The topmost graphic that takes hits at a screen position, on any canvas.</summary>
     public static Graphic? TopmostAt(Vector2 screen)
     {
+        // A search that an error cut short has left its hits behind.
+        ForgetHits();
         foreach (var raycaster in running)
             raycaster.Raycast(screen, scratch);
 
@@ -24,9 +26,12 @@ public class Raycaster : Component
                 top = hit;
         }
 
-        scratch.Clear();
+        ForgetHits();
         return top?.Graphic;
     }
+
+    /// <summary>Lets go of the graphics that the last search found.</summary>
+    public static void ForgetHits() => scratch.Clear();
 
     /// <summary>Appends the graphics under a screen position, topmost first.</summary>
     public virtual void Raycast(Vector2 screen, List<Hit> hits)

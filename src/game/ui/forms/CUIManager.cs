@@ -59,6 +59,8 @@ public sealed partial class CUIManager : CSingleton<CUIManager>
 
     public void EnableInput() => m_uiInputEventSystem.Object.SetActive(true);
 
+    public void ClearEventGraphicsData() => Raycaster.ForgetHits();
+
     public void OnScreenResolutionChanged()
     {
         foreach (var form in m_forms.Concat(m_pooledForms))

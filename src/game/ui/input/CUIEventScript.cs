@@ -80,6 +80,9 @@ public class CUIEventScript : CUIInputHandler, IDragHandler, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer) => OnPointerClick(pointer);
 
+    /// <summary>What is dropped on the widget is none of its business.</summary>
+    public void OnDrop(PointerEvent eventData) { }
+
     /// <summary>Clears the state in the late update, so that the click after a release still sees the press.</summary>
     /// <returns>Whether a press was down.</returns>
     public bool ClearInputStatus()

@@ -14,7 +14,8 @@ public abstract class CLayoutGroup : Component, ILayoutElement
     private readonly (float Min, float Preferred, float Flexible)[] totals = [default, default];
     private Padding m_Padding;
     private Align m_ChildAlignment;
-    private (Vector2 Size, int Children)? builtFor;
+    private Vector2? builtFor;
+    private int childCount;
 
     public Padding padding { get => m_Padding; set => SetProperty(ref m_Padding, value); }
 
@@ -55,14 +56,17 @@ public abstract class CLayoutGroup : Component, ILayoutElement
 
     public void Arrange()
     {
-        if (builtFor == (Object.Bounds.Size, Object.Children.Count))
+        if (childCount != Object.Children.Count)
+            OnTransformChildrenChanged();
+        childCount = Object.Children.Count;
+        if (builtFor == Object.Bounds.Size)
             return;
 
         CalculateLayoutInputHorizontal();
         SetLayoutHorizontal();
         CalculateLayoutInputVertical();
         SetLayoutVertical();
-        builtFor = (Object.Bounds.Size, Object.Children.Count);
+        builtFor = Object.Bounds.Size;
     }
 
     protected float GetTotalMinSize(int axis) => totals[axis].Min;
@@ -104,6 +108,8 @@ public abstract class CLayoutGroup : Component, ILayoutElement
     }
 
     protected virtual void SetDirty() => builtFor = null;
+
+    protected virtual void OnTransformChildrenChanged() => SetDirty();
 
     protected override void OnEnable() => SetDirty();
 

@@ -8,6 +8,9 @@ public sealed class CTableCell(int index, SceneObject trans)
     public int index = index;
     public readonly SceneObject trans = trans;
 
+    /// <summary>There is nothing to undo: placing the cell is what brings it back into sight.</summary>
+    public void Active() { }
+
     /// <summary>Parks the cell far out of sight.</summary>
     public void Deactive() => trans.Position = Parking;
 }

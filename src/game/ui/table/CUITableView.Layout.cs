@@ -108,6 +108,7 @@ public sealed partial class CUITableView
             return;
 
         cell.index = index;
+        cell.Active();
         m_useItemTrans.Add(cell);
     }
 

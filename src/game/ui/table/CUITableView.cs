@@ -84,6 +84,9 @@ public sealed partial class CUITableView : CLayoutGroup
             DoCalculateLayout(m_ScrollView.Object.Bounds.Size);
     }
 
+    /// <summary>Does nothing: a table lays itself out again with every scroll, and is never complete.</summary>
+    public void TriggerComplete(Action? callback) { }
+
     public List<CTableCell> GetItems() => m_useItemTrans;
 
     // The view places its cells itself, as it scrolls.

@@ -77,4 +77,24 @@ public sealed class SoundTests : EngineTest
 
         Assert.True(Music.IsPlaying);
     }
+
+    [IsolatedFact]
+    public void The_sound_button_switches_the_effects_over_and_shows_how_they_stand()
+    {
+        Start();
+        var (on, off, image) = (Resources.Require<Sprite>("red"), Resources.Require<Sprite>("blue"), new Image());
+        var button = new Button();
+        Stage.Add(Node("Input").With(new EventSystem(), out var events)
+            .With(new InputManager { eventSystem = events }));
+        Stage.Add(Node("Canvas").With(new Canvas(), new Raycaster()).Holding(Node("Sound").Sized(200, 200).With(
+            Graphic.HitArea(), button,
+            new SoundButton { btnSound = button, btnSoundImage = image, soundOnSprite = on, soundOffSprite = off })));
+
+        foreach (var isOn in (bool[])[false, true])
+        {
+            Host.StepSeconds(0.3);
+            Host.Click(button.Object);
+            Assert.Equal((isOn, isOn ? on : off), (Manager.isSoundEnabled, image.Sprite));
+        }
+    }
 }

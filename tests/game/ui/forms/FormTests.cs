@@ -87,6 +87,86 @@ public sealed class FormTests : FormTest
     }
 
     [IsolatedFact]
+    public void A_related_scene_and_its_cameras_hide_with_the_form()
+    {
+        var (form, camera) = (Open("A"), new Camera());
+        form.AddRelatedScene(Node("Unnamed").Holding(Node("Eye").With(camera)), "Garden");
+        Assert.True(form.IsRelatedSceneExist("Garden"));
+
+        form.Hide();
+        Assert.Equal((CUIUtility.c_hideLayer, false), (camera.Object.Layer, camera.Enabled));
+        form.Appear();
+        Assert.Equal((CUIUtility.c_UIBottomBg, true), (camera.Object.Layer, camera.Enabled));
+    }
+
+    [IsolatedFact]
+    public void A_moved_widget_is_found_in_its_new_tile_in_the_third_late_update_after_a_request()
+    {
+        var forms = Forms;
+        var tiled = new PelmarGraphicRaycaster { raycastMode = PelmarGraphicRaycaster.RaycastMode.Pelmar_tile };
+        var widget = Node("Widget").At(-400, -800).Sized(50, 50).With(new Image(), new CUIEventScript());
+        var form = Stage.Add(Node("A").With(new Canvas(), new CanvasScaler(), tiled, new CUIForm()).Holding(widget))
+            .Require<CUIForm>();
+        form.Open("A", forms.uiCamera, 1, exist: false, 1);
+        Step();
+        form.CustomLateUpdate();
+
+        widget.At(400, 800);
+        form.RequestPelmarGraphicRaycasterUpdateTiles();
+        foreach (var isFound in (bool[])[false, false, true])
+        {
+            form.CustomLateUpdate();
+            Assert.Equal(isFound, Raycaster.TopmostAt(HeadlessHost.ScreenPointOf(widget))?.Object == widget);
+        }
+    }
+
+    [IsolatedFact]
+    public void An_effect_shrinks_with_a_form_that_is_narrower_than_its_reference()
+    {
+        var form = Open("A", children: () => [Node("Effect").With(new Game.Skrim.CUIParticleScript())]);
+        (form.canvasScaler!.ReferenceResolution, form.canvasScaler.Match) = (new Vector2(1080, 960), 0);
+        Step();
+
+        Resources.RegisterTemplate("Sparks", () => Node("Sparks").With(new ParticleEmitter { Speed = (100, 200) }));
+        var script = form.Object.GetInTree<Game.Skrim.CUIParticleScript>()!;
+        script.m_isFixScaleToParticleSystem = true;
+        foreach (var load in (string[])["first", "second"])
+        {
+            script.LoadRes("Sparks");
+            var speed = Assert.Single(form.Object.GetAllInTree<ParticleEmitter>()).Speed;
+            Assert.Equal((load, 50, 100), (load, speed.Min, speed.Max));
+        }
+    }
+
+    [IsolatedFact]
+    public void A_keyed_label_keeps_its_text_until_there_is_a_table()
+    {
+        CTextManager.CreateInstance();
+        var form = Open("A", children: () =>
+            [Node("Title").With(new Label { Text = "Plain" }, new CUILocalization { m_key = "Title" })]);
+        var label = form.Object.GetInTree<Label>()!;
+        Assert.Equal("Plain", label.Text);
+
+        CTextManager.Instance.m_textMap = new() { ["Other".JavaHashCode()] = "Keyed" };
+        form.Object.GetInTree<CUILocalization>()!.SetKey("Other");
+        Assert.Equal("Keyed", label.Text);
+    }
+
+    [IsolatedFact]
+    public void An_image_takes_a_templates_sprite_and_material_but_keeps_its_own_masking()
+    {
+        _ = Host;
+        var image = new Image { Material = new Material { ["_Stencil"] = 3 } };
+        var source = new Image(Resources.Require<Sprite>("red")) { Material = CUIGrey.GreyCopyOf(null) };
+        CUIUtility.SetImageSprite(image, Node("Source").With(source), isShowSpecMatrial: true);
+
+        Assert.Equal((source.Sprite, source.Material.Shader), (image.Sprite, image.Material.Shader));
+        Assert.Equal((3, 0), (image.Material["_Stencil"], source.Material["_Stencil"]));
+        CUIUtility.SetImageSprite(image, template: null);
+        Assert.Null(image.Sprite);
+    }
+
+    [IsolatedFact]
     public void Releasing_a_list_twice_in_a_row_is_logged()
     {
         var log = Host.Log;

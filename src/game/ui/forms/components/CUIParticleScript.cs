@@ -40,6 +40,10 @@ public sealed class CUIParticleScript : CUIComponent
 
         m_resPath = resName;
         Object.Children.FirstOrDefault()?.DestroyNow();
+
+        // The new effect comes at its full size, whatever the scaler did to the last.
+        if (m_isFixScaleToParticleSystem)
+            ScaleParticles(1);
         Resources.Load<Template>(resName)?.Create(Object);
         FitToForm();
     }
@@ -72,17 +76,23 @@ public sealed class CUIParticleScript : CUIComponent
         if (m_isFixScaleToForm)
             Object.Scale = new Vector2(1 / form.Object.Scale.X);
         if (m_isFixScaleToParticleSystem)
-            ScaleParticles(form);
+            ScaleParticles(Narrowness(form));
         if (form.IsHided())
             OnHide();
     }
 
-    private void ScaleParticles(CUIForm form)
+    /// <summary>The form's width over its height, as a fraction of its reference's.</summary>
+    private static float Narrowness(CUIForm form)
     {
         var stretch = form.Object.Bounds.Size / form.GetReferenceResolution();
+        return form.canvasScaler is { Match: 0 } ? stretch.X / stretch.Y : 1;
+    }
+
+    private void ScaleParticles(float scale)
+    {
         var scaler = Object.GetOrAdd<ParticleScaler>();
         scaler.alsoScaleObject = false;
-        scaler.particleScale = form.canvasScaler is { Match: 0 } ? stretch.X / stretch.Y : 1;
+        scaler.particleScale = scale;
         scaler.CheckAndApplyScale();
     }
 }
