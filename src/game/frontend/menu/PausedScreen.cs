@@ -13,6 +13,9 @@ public sealed class PausedScreen : MenuDialog
         if (!AcceptPress())
             return;
 
+        if (IsClassic)
+            GamePlay.Instance.UpdateGameElapsedTime();
+        GameProgressManager.Instance.SaveGame();
         GoHome();
     }
 
@@ -31,6 +34,7 @@ public sealed class PausedScreen : MenuDialog
         else
             player.JourneyShowGoalLevel = player.JourneyLevel - 1;
 
+        GameProgressManager.Instance.ClearProgress();
         player.CurrentBestScoreInGame = player.BestScore;
         player.IsShowedMoreThanBestScoreTip = false;
         return ReplaceGame();
@@ -38,12 +42,7 @@ public sealed class PausedScreen : MenuDialog
 
     protected override void OnWake() => ShowVersion(Object[Content + "Version"]);
 
-    protected override void OnEnable()
-    {
-        // The game screen is younger than this one, and so lies on top of it.
-        Object.BringToFront();
-        Object[Content + "btn-home/RedDot"].SetActive(MainScreen.IsJourneyNew);
-    }
+    protected override void OnEnable() => Object[Content + "btn-home/RedDot"].SetActive(MainScreen.IsJourneyNew);
 
-    private static bool AcceptPress() => ButtonPress.Accept();
+    private static bool AcceptPress() => ButtonPress.Accept(BlockShapeSpawner.Instance is { isShowBoardFinished: true });
 }

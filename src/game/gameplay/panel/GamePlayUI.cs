@@ -121,7 +121,7 @@ public sealed partial class GamePlayUI : Kavel.Singleton<GamePlayUI>
         }
 
         ShowGoalsScreen();
-        redDot.SetActive(Player is { IsUnlockJourney: true, IsEnterJourney: false });
+        redDot.SetActive(MainScreen.IsJourneyNew);
     }
 
     protected override void OnEnable() => ShowEffectPools(true);
