@@ -3,7 +3,7 @@ namespace Tilewright.Game.Frontend;
 /// <summary>The pause screen, from which the player resumes the game, restarts it or keeps it for later.</summary>
 public sealed class PausedScreen : MenuDialog
 {
-    /// <summary>Whether the classic game in progress is a restart; the results screen clears it.</summary>
+    /// <summary>Whether the classic game in progress is a restart; its end clears this.</summary>
     public static bool isRetry;
 
     private static bool IsClassic => GameController.gameMode == GameMode.CLASSIC;

@@ -33,6 +33,7 @@ public readonly record struct GameResult(int Score, bool IsWon, int PreviousBest
         Player.GameStartTimes++;
         Player.GameElapsedTime = 0;
         Player.GameRescueTimes = 0;
+        PausedScreen.isRetry = false;
         BlockGenerateTypeCheck.Instance.CheckIncentiveWhenOver(IsWon);
         Player.IsFirstMoreThanBestScore = IsWon;
         Player.BreakthroughFailTimes = IsWon ? 0 : Player.BreakthroughFailTimes + 1;

@@ -28,7 +28,7 @@ public abstract class StagedGameTest : EngineTest
             "Board",
             new XElement("ModeName", target > 0 || items is not null ? GameMode.JOURNEY : GameMode.CLASSIC),
             new XElement("BlockData", rows.Split(' ').Concat(Enumerable.Repeat("........", 8)).Take(8).Select(row =>
-                new XElement("Row", string.Join(',', row.Select(cell => cell == '.' ? -1 : cell - '0'))))),
+                new XElement("Row", string.Join(',', row.Select(cell => cell == '.' ? "-1" : $"{cell}"))))),
             new XElement("ShapeInfo", tray),
             new XElement("ShapeCollectionProbability", "0,0,0"),
             new XElement("ShapeCollectionInfo", carried),

@@ -1,0 +1,67 @@
+namespace Tilewright.Tests;
+
+/// <summary>Leaving and restarting a game from the pause and the settings screen.</summary>
+public sealed class PauseTests : StagedGameTest
+{
+    [IsolatedFact]
+    public void Home_keeps_the_game_for_later_and_restart_gives_it_up()
+    {
+        Launch();
+        PlayClassic(Board("536..210", Crumbs, score: 40));
+        Drop(4, 4);
+        Press("btn-pause", "btn-home");
+        Assert.Null(Screens.gamePlayScreen);
+
+        Press("btn-play");
+        Player.AwaitTurn();
+        Assert.Equal(41, ScoreManager.Instance.Score);
+
+        Press("btn-pause", "btn-reset");
+        Assert.Equal((0, true), (ScoreManager.Instance.Score, PausedScreen.isRetry));
+    }
+
+    [IsolatedFact]
+    public void A_restarted_level_shows_its_goals_again()
+    {
+        Launch();
+        PlayLevel(Board(Cramped, Crumbs, target: 800));
+        Player.AwaitTurn();
+        Host.StepSeconds(3);
+        Press("btn-pause", "btn-reset");
+        Assert.Equal("GoalsScreen", Screens.Peek());
+    }
+
+    [IsolatedFact]
+    public void Only_close_works_before_the_board_has_appeared()
+    {
+        Launch();
+        PlayClassic(Board("536..210", Crumbs));
+        Player.AwaitTurn();
+        var game = Screens.gamePlayScreen;
+        BlockShapeSpawner.Instance.isShowBoardFinished = false;
+
+        Press("btn-pause", "btn-home", "btn-reset", "btn-close");
+        Assert.Same(game, Screens.gamePlayScreen);
+        Assert.False(Screens.pauseSceen.IsActive);
+    }
+
+    [IsolatedTheory]
+    [InlineData(3, GameMode.JOURNEY)]
+    [InlineData(51, GameMode.CLASSIC)]
+    public void Restart_from_the_settings_leaves_the_menu_for_a_game_that_can_be_played(int level, GameMode mode)
+    {
+        Launch();
+        (Data.IsUnlockJourney, Data.JourneyLevel, GameController.gameMode) = (true, level, GameMode.JOURNEY);
+        Host.Step(2);
+        Press("btn-Setting", "btn-reset");
+
+        Assert.True(Player.AwaitTurn());
+        Assert.Equal((mode, false), (GameController.gameMode, Screens.mainMenu.IsActive));
+    }
+
+    private void Press(params string[] names)
+    {
+        foreach (var name in names)
+            MenuTest.Press(Host, name);
+    }
+}
