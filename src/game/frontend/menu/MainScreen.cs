@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Frontend;
 
-/// <summary>The main menu: the way to the classic game, to the journey once it is unlocked, and to the settings.</summary>
+/// <summary>The main menu: the way to the classic game, the journey once it is unlocked, and the settings.</summary>
 public sealed class MainScreen : Component
 {
     private const float LockedTitleY = 530, UnlockedTitleY = 637;

@@ -44,5 +44,6 @@ public sealed class PausedScreen : MenuDialog
 
     protected override void OnEnable() => Object[Content + "btn-home/RedDot"].SetActive(MainScreen.IsJourneyNew);
 
-    private static bool AcceptPress() => ButtonPress.Accept(BlockShapeSpawner.Instance is { isShowBoardFinished: true });
+    private static bool AcceptPress() =>
+        ButtonPress.Accept(BlockShapeSpawner.Instance is { isShowBoardFinished: true });
 }

@@ -27,10 +27,11 @@ public sealed class SettingsMain : MenuDialog
             StartRoutine(ResetGame());
     }
 
-    /// <summary>Opens the mode that was played last, or the classic one when the journey has no level to offer.</summary>
+    /// <summary>Opens the mode played last, or the classic one when the journey has no level to offer.</summary>
     public IEnumerable<Wait> ResetGame()
     {
-        if (PlayerData.Intance is { JourneyLevel: > GameController.LastJourneyLevel } or { IsNeedDownLoadJourTopic: true })
+        var player = PlayerData.Intance;
+        if (player.JourneyLevel > GameController.LastJourneyLevel || player.IsNeedDownLoadJourTopic)
             GameController.gameMode = GameMode.CLASSIC;
         return ReplaceGame();
     }

@@ -22,8 +22,8 @@ public sealed partial class BlockShapeSpawner
         return true;
     }
 
-    private string Describe(Func<ShapeInfo?, string> describe) =>
-        string.Join(',', ShapeContainers.Select(TraySlots.PieceIn).Select(describe));
+    private string Describe(Func<ShapeInfo?, FormattableString> describe) =>
+        string.Join(',', ShapeContainers.Select(TraySlots.PieceIn).Select(describe).Select(FormattableString.Invariant));
 
     private void RestoreSavedTray()
     {

@@ -2,7 +2,7 @@ using static Tilewright.Game.Templates.Look;
 
 namespace Tilewright.Game.Templates;
 
-/// <summary>The windows that open over the menu and over a game: settings, pause, and the question before quitting.</summary>
+/// <summary>The windows over the menu and over a game: settings, pause, and the question before quitting.</summary>
 public static class MenuDialogs
 {
     private const float Width = 900;
@@ -42,7 +42,8 @@ public static class MenuDialogs
         var quit = new QuitConfirmation();
         return Popup("Quit", Dialog(TextId.Quit, Width, 580, quit.OnCloseButtonPressed).Holding(
             Text("Question", TextId.QuitQuestion, 66, 740, Tint.Text).At(0, 70),
-            SecondaryButton("btn-yes", TextId.Yes, null, quit.OnQuitButtonPressed, PairWidth, PairHeight).At(-PairX, -140),
+            SecondaryButton("btn-yes", TextId.Yes, null, quit.OnQuitButtonPressed, PairWidth, PairHeight)
+                .At(-PairX, -140),
             PrimaryButton("btn-no", TextId.No, null, quit.OnCloseButtonPressed, PairWidth, PairHeight).At(PairX, -140)))
             .With(quit);
     }

@@ -10,7 +10,10 @@ public static class OptionScreens
     private const string FlagTag = "flag";
 
     private static readonly (string Name, string Code)[] Offered =
-        [("English", "EN"), ("Français", "FR"), ("Deutsch", "DE"), ("Italiano", "IT"), ("Svenska", "SV"), ("日本語", "JA")];
+    [
+        ("English", "EN"), ("Français", "FR"), ("Deutsch", "DE"),
+        ("Italiano", "IT"), ("Svenska", "SV"), ("日本語", "JA"),
+    ];
 
     public static void Register()
     {

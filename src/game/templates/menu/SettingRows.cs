@@ -39,7 +39,9 @@ public static class SettingRows
     }
 
     private static SceneObject Switch() => Picture("Switch", "switch-track")
-        .Holding(Picture("Lit", "switch-track-lit").Exposing(out Image lit), Picture("Knob", "switch-knob").As(out var knob))
+        .Holding(
+            Picture("Lit", "switch-track-lit").Exposing(out Image lit),
+            Picture("Knob", "switch-knob").As(out var knob))
         .With(new Slider { Interactable = false }, new SlidingSwitch { knob = knob, litTrack = lit, reach = 36 });
 
     private static SceneObject NamedRow(string name, string icon, int textId, float textWidth) =>

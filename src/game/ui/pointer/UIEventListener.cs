@@ -14,7 +14,8 @@ public static class UIEventListener
 
     public static void AddOnPointerEnterListener(SceneObject go, UIVoidPointerEvent func) => Relay(go).OnEnter += func;
 
-    public static void RemoveOnPointerEnterListener(SceneObject go, UIVoidPointerEvent func) => Relay(go).OnEnter -= func;
+    public static void RemoveOnPointerEnterListener(SceneObject go, UIVoidPointerEvent func) =>
+        Relay(go).OnEnter -= func;
 
     public static void AddOnPointerExitListener(SceneObject go, UIVoidPointerEvent func) => Relay(go).OnExit += func;
 

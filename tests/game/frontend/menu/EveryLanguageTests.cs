@@ -22,7 +22,8 @@ public sealed class EveryLanguageTests : TourTest
         if (isDay)
             UIThemeManager.Instance.ToggleThemeStatus();
 
-        var faults = Lettering.Shape(Languages.InUse).Where(word => IsFaulty(word.Text)).Select(word => word.Name).ToList();
+        var faults = Lettering.Shape(Languages.InUse)
+            .Where(word => IsFaulty(word.Text)).Select(word => word.Name).ToList();
         foreach (var stop in Stops)
         {
             Visit(stop);

@@ -16,7 +16,7 @@ public abstract class MenuTest : EngineTest
         host.StepSeconds(0.1);
     }
 
-    /// <summary>Clicks the control of this name on the topmost screen that has one, and lets its animations end.</summary>
+    /// <summary>Clicks the topmost control of this name, and lets its animations end.</summary>
     public static void Press(HeadlessHost host, string name)
     {
         host.Click(Shown(name));

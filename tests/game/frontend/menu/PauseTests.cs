@@ -1,12 +1,17 @@
+using System.Globalization;
+
 namespace Tilewright.Tests;
 
 /// <summary>Leaving and restarting a game from the pause and the settings screen.</summary>
 public sealed class PauseTests : StagedGameTest
 {
-    [IsolatedFact]
-    public void Home_keeps_the_game_for_later_and_restart_gives_it_up()
+    // Arabic writes its minus sign differently, and an empty slot is saved as -1.
+    [IsolatedTheory]
+    [InlineData("en-GB")]
+    [InlineData("ar-EG")]
+    public void Home_keeps_the_game_for_later_and_restart_gives_it_up(string culture)
     {
-        Launch();
+        MenuTest.OpenMenu(Boot(new HeadlessHost { Culture = new CultureInfo(culture) }));
         PlayClassic(Board("536..210", Crumbs, score: 40));
         Drop(4, 4);
         Press("btn-pause", "btn-home");
@@ -14,7 +19,8 @@ public sealed class PauseTests : StagedGameTest
 
         Press("btn-play");
         Player.AwaitTurn();
-        Assert.Equal(41, ScoreManager.Instance.Score);
+        Assert.Equal((41, 2), (ScoreManager.Instance.Score, TestPlayer.Tray.Count));
+        Assert.Contains(">-1,1,1<", Preferences.GetString("GameProgressCLASSIC"), StringComparison.Ordinal);
 
         Press("btn-pause", "btn-reset");
         Assert.Equal((0, true), (ScoreManager.Instance.Score, PausedScreen.isRetry));
@@ -43,6 +49,21 @@ public sealed class PauseTests : StagedGameTest
         Press("btn-pause", "btn-home", "btn-reset", "btn-close");
         Assert.Same(game, Screens.gamePlayScreen);
         Assert.False(Screens.pauseSceen.IsActive);
+    }
+
+    [IsolatedFact]
+    public void The_tutorial_can_be_restarted_left_and_still_be_finished()
+    {
+        Launch();
+        Data.NeedGameGuide = true;
+        Click("btn-play");
+        Drop(3, 3);
+        Press("btn-pause", "btn-reset");
+        Player.AwaitTurn();
+        Press("btn-pause", "btn-home", "btn-play");
+
+        Player.FinishTutorial();
+        Assert.Equal((false, 3), (Data.NeedGameGuide, TestPlayer.Tray.Count));
     }
 
     [IsolatedTheory]

@@ -18,7 +18,8 @@ public sealed class SettingsTests : MenuTest
             foreach (var name in ("btn-Setting " + run.presses).Trim().Split(' '))
                 Press(host, name);
 
-            var knobs = Screens.settingMainScreen.GetAllInTree<SlidingSwitch>().Select(s => s.knob.Position.X > 0 ? "on" : "off");
+            var knobs = Screens.settingMainScreen.GetAllInTree<SlidingSwitch>()
+                .Select(shown => shown.knob.Position.X > 0 ? "on" : "off");
             var music = BackgroundMusic.Instance.CurrentAudioSource.IsPlaying ? "playing" : "silent";
             var seen = $"{string.Join(' ', knobs)} {Shown("btn-theme").GetInTree<Label>()!.Text} {music}";
             Runtime.Quit();

@@ -25,7 +25,7 @@ public abstract class TourTest : StagedGameTest
         MenuTest.OpenMenu(Host);
     }
 
-    /// <summary>Goes back to the menu and from there to one of the <see cref="Stops"/>, and lets it come to rest.</summary>
+    /// <summary>Goes by way of the menu to one of the <see cref="Stops"/>, and lets it come to rest.</summary>
     protected void Visit(string stop)
     {
         ReturnToMenu();

@@ -35,7 +35,7 @@ public sealed class ThemeTests : MenuTest
         foreach (var ground in new[] { Tint.Wall, Tint.Panel })
         {
             Assert.All([Tint.Text, Tint.Muted, Tint.Accent, Tint.Link], ink =>
-                Assert.InRange(Math.Min(Contrast(ink.ByNight, ground.ByNight), Contrast(ink.ByDay, ground.ByDay)), 3, 21));
+                Assert.True(Contrast(ink.ByNight, ground.ByNight) >= 3 && Contrast(ink.ByDay, ground.ByDay) >= 3));
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class LocalizationManager : Kavel.Singleton<LocalizationManager>
 
     public static event Action<string>? OnLanguageChangedEvent;
 
-    public static string ImagePath(string langCode, string tag) => $"LocalizedImages/{langCode.ToUpperInvariant()}/{tag}";
+    public static string ImagePath(string langCode, string tag) =>
+        $"LocalizedImages/{langCode.ToUpperInvariant()}/{tag}";
 
     public string getCurrentLanguageCode() => currentLangCode;
 
@@ -48,8 +49,9 @@ public sealed class LocalizationManager : Kavel.Singleton<LocalizationManager>
 
     public Sprite? GetLocalizedImageForTag(string tag) => Resources.Load<Sprite>(ImagePath(currentLangCode, tag));
 
-    protected override void OnWake() => Load(
-        Preferences.HasKey(LanguageKey) ? Preferences.GetString(LanguageKey, defaultLangCode) : GetSystemLanguageCode());
+    protected override void OnWake() => Load(Preferences.HasKey(LanguageKey)
+        ? Preferences.GetString(LanguageKey, defaultLangCode)
+        : GetSystemLanguageCode());
 
     private void Load(string langCode)
     {
