@@ -8,7 +8,7 @@ public sealed class DrawingRuleTests : TrayTest
     /// <summary>Eight holes, no two of which touch, even at a corner.</summary>
     private const string Sieve = ".####### ####.### #######. #####.## ##.##### ######.# #.###### ###.####";
 
-    private const string Crowded = "######.# #####.## ####.### ###.#### ##.##### #.#####. ....#... ....#...";
+    private const string Crowded = "..#.##.# ..#.##.. ######.# .#.##.## ##.#.#.# #.#####. .#.##.#. #.#.##.#";
 
     [Fact]
     public void The_pool_walks_its_weights_and_gives_no_entry_twice_until_it_is_spent()

@@ -106,13 +106,13 @@ public sealed class SpawnerTests : TrayTest
     {
         Launch();
         (Data.GameStartTimes, Data.BestScore) = (2, 1000);
-        Resume(EmptyBoard, $"{BigSquare},-1,-1", score: 450);
+        Resume(EmptyBoard, $"{BigSquare},-1,-1", score: 300);
         Spawner.UsingRescue();
         Player.Settle();
         Assert.Equal((GenerateType.help, 3), (Rules.generateType, Tray.Count));
-        Assert.Equal((1, 20, 570), (Data.GameRescueTimes, Data.RescueValue, Data.RescueTargetScore));
+        Assert.Equal((1, 20, 420), (Data.GameRescueTimes, Data.RescueValue, Data.RescueTargetScore));
 
-        ScoreManager.Instance.Score = 570;
+        ScoreManager.Instance.Score = 420;
         Rules.CheckGenerateType();
         Assert.Equal(GenerateType.normal, Rules.generateType);
     }
