@@ -1,6 +1,6 @@
 namespace Tilewright.Harness;
 
-/// <summary>A board as a player weighs it up: one bit for each filled cell, and one for each cell with an item.</summary>
+/// <summary>A board as a player weighs it up: one bit for each filled cell, and one for each item.</summary>
 /// <param name="Gain">What the moves that led here were worth.</param>
 public readonly record struct BoardState(ulong Filled, ulong Items, int Gain = 0)
 {
@@ -11,7 +11,7 @@ public readonly record struct BoardState(ulong Filled, ulong Items, int Gain = 0
     private const int PerFilledCell = -2, PerEdge = -3, PerHole = -10;
     private const int RoomForSquare = 24, RoomForBar = 8;
 
-    /// <summary>Higher for a tidy board with room for the awkward pieces, and with its items close to being cleared.</summary>
+    /// <summary>Higher for a tidy board with room for the awkward pieces, and with items close to a clear.</summary>
     public int Worth()
     {
         var empty = ~Filled;
@@ -29,7 +29,8 @@ public readonly record struct BoardState(ulong Filled, ulong Items, int Gain = 0
         for (var items = Items; items != 0; items &= items - 1)
         {
             var (row, column) = Math.DivRem(BitOperations.TrailingZeroCount(items), 8);
-            worth += PerCellBesideItem * Math.Max(Count(Filled & TopRow << row * 8), Count(Filled & LeftColumn << column));
+            var fuller = Math.Max(Count(Filled & TopRow << row * 8), Count(Filled & LeftColumn << column));
+            worth += PerCellBesideItem * fuller;
         }
         return worth;
     }
@@ -44,7 +45,8 @@ public readonly record struct BoardState(ulong Filled, ulong Items, int Gain = 0
             if ((filled & line) == line)
                 (cleared, lines) = (cleared | line, lines + 1);
         }
-        return new BoardState(filled & ~cleared, items & ~cleared, Gain + PerLine * lines + PerItem * Count(items & cleared));
+        var gain = PerLine * lines + PerItem * Count(items & cleared);
+        return new BoardState(filled & ~cleared, items & ~cleared, Gain + gain);
     }
 
     private static int Count(ulong cells) => BitOperations.PopCount(cells);

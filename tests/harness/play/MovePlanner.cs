@@ -34,7 +34,9 @@ public static class MovePlanner
                 if ((place.Mask & plan.Board.Filled) != 0)
                     continue;
 
-                var item = piece.collectionIDInShape > 0 ? place.Cells.ElementAtOrDefault(piece.blockIndexWithCollection) : 0;
+                var item = piece.collectionIDInShape > 0
+                    ? place.Cells.ElementAtOrDefault(piece.blockIndexWithCollection)
+                    : 0;
                 var first = plan.First ?? new Move(piece, place.Row, place.Column);
                 yield return new Plan(plan.Board.After(place.Mask, item), plan.Used | 1 << i, first);
             }
@@ -48,7 +50,8 @@ public static class MovePlanner
                from column in Enumerable.Range(0, CellSet.Side)
                let targets = new Move(piece, row, column).Targets
                where targets.All(cell => cell is ( >= 0 and < CellSet.Side, >= 0 and < CellSet.Side))
-               select new Placement(row, column, [.. targets.Select(cell => 1UL << cell.Row * CellSet.Side + cell.Column)]),
+               let bits = targets.Select(cell => 1UL << cell.Row * CellSet.Side + cell.Column)
+               select new Placement(row, column, [.. bits]),
         ]);
 
     private sealed record Placement(int Row, int Column, ulong[] Cells)

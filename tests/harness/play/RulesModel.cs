@@ -1,6 +1,6 @@
 namespace Tilewright.Harness;
 
-/// <summary>The rules of placing, clearing and scoring, written plainly and apart from the game, to hold it against.</summary>
+/// <summary>The rules of placing, clearing and scoring, written plainly, to hold the game against.</summary>
 /// <param name="board">The 64 cells in reading order: a colour, or -1 for an empty cell.</param>
 /// <param name="clears">The clears so far that count towards a combo.</param>
 public sealed class RulesModel(IEnumerable<int> board, int score, int clears = 0)
@@ -28,7 +28,7 @@ public sealed class RulesModel(IEnumerable<int> board, int score, int clears = 0
     public void Play(Move move)
     {
         if (!Allows(move))
-            throw new InvalidOperationException($"Piece {move.Piece.ShapeID} does not fit at {move.Row}, {move.Column}.");
+            throw new InvalidOperationException($"There is no room for {move}.");
 
         foreach (var (row, column) in move.Targets)
         {

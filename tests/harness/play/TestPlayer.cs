@@ -23,7 +23,7 @@ public enum Skill
     Bad,
 }
 
-/// <summary>Plays the game on the screen as a person would: it looks at the scene, and acts through the pointer alone.</summary>
+/// <summary>Plays as a person would: it looks at the scene, and acts through the pointer alone.</summary>
 public sealed class TestPlayer(HeadlessHost host)
 {
     private const int Foresight = 16;
@@ -57,13 +57,15 @@ public sealed class TestPlayer(HeadlessHost host)
         GamePlay.Instance is { isGameOver: false, isDraging: false }
         && Spawner is { isShowBoardFinished: true, isShowBlockTimes: false }
         && Tray is [_, ..] tray
-        && tray.TrueForAll(piece => Raycaster.TopmostAt(HeadlessHost.ScreenPointOf(piece.Object))?.Object == piece.Object);
+        && tray.TrueForAll(
+            piece => Raycaster.TopmostAt(HeadlessHost.ScreenPointOf(piece.Object))?.Object == piece.Object);
 
     private static GamePlay Game => GamePlay.Instance;
 
     private static BlockShapeSpawner Spawner => BlockShapeSpawner.Instance;
 
-    private static BoardState Seen => new(Cells(cell => cell.isFilled), Cells(cell => cell is { isFilled: true, collectionID: > 0 }));
+    private static BoardState Seen =>
+        new(Cells(cell => cell.isFilled), Cells(cell => cell is { isFilled: true, collectionID: > 0 }));
 
     /// <summary>Waits until a piece can be picked up; false if the game ends first.</summary>
     public bool AwaitTurn()
@@ -113,14 +115,14 @@ public sealed class TestPlayer(HeadlessHost host)
             Play(new Move(Tray[0], TutorialCell, TutorialCell));
     }
 
-    /// <summary>Drags a piece to its place and lets go; at the settled pace it then watches the move play out.</summary>
+    /// <summary>Drags a piece to its place and lets go; at the settled pace it watches the move play out.</summary>
     /// <exception cref="InvalidOperationException">The game did not take the piece.</exception>
     public void Play(Move move)
     {
         Hold(move);
         host.Release();
         if (move.Piece.IsAlive)
-            throw new InvalidOperationException($"Piece {move.Piece.ShapeID} was not taken at {move.Row}, {move.Column}.");
+            throw new InvalidOperationException($"The game did not take {move}.");
 
         MovesMade++;
         Dropped?.Invoke(move);

@@ -12,7 +12,7 @@ public sealed class AlgorithmMatch
 
     public static AlgorithmMatch getInstance() => INSTANCE;
 
-    /// <summary>The regions by their smallest cells, each in the order of its visit; true stands for a filled cell.</summary>
+    /// <summary>The regions by their smallest cells, each in visiting order; true is a filled cell.</summary>
     public List<List<int>> fourMatch(List<bool> allList)
     {
         eightSub = [.. allList];

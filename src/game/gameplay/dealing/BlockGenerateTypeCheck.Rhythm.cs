@@ -14,15 +14,17 @@ public sealed partial class BlockGenerateTypeCheck
     /// <summary>Only the classic mode has one.</summary>
     public RhythmCtrlConfig rhythmCtrlConfig = null!;
 
-    /// <summary>The stored configuration; where there is none that can be read, the shipped one takes its place.</summary>
+    /// <summary>The stored configuration; the shipped one takes the place of a missing or unreadable one.</summary>
     public RhythmCtrlConfig GetRhythmCtrlConfig()
     {
-        if (Preferences.HasKey(RhythmCtrlKey) && RhythmCtrlConfig.Parse(Preferences.GetString(RhythmCtrlKey)) is { } stored)
+        if (Preferences.HasKey(RhythmCtrlKey)
+            && RhythmCtrlConfig.Parse(Preferences.GetString(RhythmCtrlKey)) is { } stored)
             return stored;
 
         var shipped = GetDefaultLocalRhythmCtrlConfig();
         Preferences.SetString(RhythmCtrlKey, shipped);
-        return RhythmCtrlConfig.Parse(shipped) ?? throw new InvalidDataException("The shipped difficulty is unreadable.");
+        return RhythmCtrlConfig.Parse(shipped)
+            ?? throw new InvalidDataException("The shipped difficulty is unreadable.");
     }
 
     public void CheckIncentive()

@@ -54,7 +54,7 @@ public sealed partial class BlockGenerateTypeCheck : Kavel.Singleton<BlockGenera
         CheckIncentive();
     }
 
-    /// <summary>The help rule from when the board is crowded until it is nearly empty again; otherwise the target.</summary>
+    /// <summary>The help rule from a crowded board until a nearly empty one; otherwise the target.</summary>
     private GenerateType ChangeTypeByEmptyCounts(int empty, GenerateType target)
     {
         isHelping = empty <= toHelpEmptyCounts || (isHelping && empty < toNormalEmptyCounts);

@@ -42,7 +42,7 @@ public sealed partial class BlockShapeSpawner
 
     public void MustPlaceShapeToContainer(SceneObject slot, int i) => Deal(slot, GetMustPlaceShapeToContainer(i), i);
 
-    /// <summary>Draws for a slot until a piece fits after those drawn before it, or else gives the last one drawn.</summary>
+    /// <summary>Draws for a slot until a piece fits after those before it, or else gives the last one.</summary>
     public ShapeBlockSpawn GetMustPlaceShapeToContainer(int i)
     {
         var rule = Rules.generateType;
@@ -78,7 +78,7 @@ public sealed partial class BlockShapeSpawner
         return pool.Draw();
     }
 
-    /// <summary>Notes the draws for the first two slots, and tells whether the third would make three of a kind.</summary>
+    /// <summary>Notes the draws for the first two slots, and tells if the third makes three of a kind.</summary>
     public bool IsThreeSameShapeID(int i, ShapeBlockSpawn entry)
     {
         if (i == 0)
@@ -93,7 +93,10 @@ public sealed partial class BlockShapeSpawner
     private static bool IsWeighted(GenerateType rule) => rule is not (GenerateType.random or GenerateType.condition);
 
     private float SumOfWeights() =>
-        shapeBlockList.ShapeBlocks.Sum(entry => entry.newSpawnProbability) is var sum and > 0 ? sum : WeightedPool.FullWeight;
+        shapeBlockList.ShapeBlocks.Sum(entry => entry.newSpawnProbability) is var sum and > 0
+            ? sum
+            : WeightedPool.FullWeight;
 
-    private CellSet SavedRoom() => CellSet.Of([.. Enumerable.Range(0, savefillList.Count).Where(i => !savefillList[i])]);
+    private CellSet SavedRoom() =>
+        CellSet.Of([.. Enumerable.Range(0, savefillList.Count).Where(i => !savefillList[i])]);
 }

@@ -46,12 +46,14 @@ public sealed partial class BlockShapeSpawner
     }
 
     public bool IsThreeShapesSameType(IReadOnlyList<ShapeInfo> shapes) =>
-        shapes is [var a, var b, var c, ..] && a.blockShapeType == b.blockShapeType && b.blockShapeType == c.blockShapeType;
+        shapes is [var a, var b, var c, ..]
+        && a.blockShapeType == b.blockShapeType && b.blockShapeType == c.blockShapeType;
 
     /// <summary>Whether the three pieces could fill a whole row or column between them.</summary>
     public bool CheckClearUpByRandom(IReadOnlyList<ShapeInfo> shapes) =>
         IsClearUpByRandomRowOrColumn(shapes[0].rowBlockCount, shapes[1].rowBlockCount, shapes[2].rowBlockCount)
-        || IsClearUpByRandomRowOrColumn(shapes[0].columnBlockCount, shapes[1].columnBlockCount, shapes[2].columnBlockCount);
+        || IsClearUpByRandomRowOrColumn(
+            shapes[0].columnBlockCount, shapes[1].columnBlockCount, shapes[2].columnBlockCount);
 
     public bool IsClearUpByRandomRowOrColumn(List<int> shape1, List<int> shape2, List<int> shape3) =>
         shape1.Exists(a => shape2.Exists(b => shape3.Contains(CellSet.Side - a - b)));

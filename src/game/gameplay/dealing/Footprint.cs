@@ -34,7 +34,7 @@ public sealed class Footprint
 
     public bool Fits(CellSet empty) => !FirstFit(empty).IsEmpty;
 
-    /// <summary>Lays the piece at its first place and frees the lines that it completes; false if it fits nowhere.</summary>
+    /// <summary>Lays the piece at its first place and frees the lines it completes; false if there is none.</summary>
     public bool TryPlace(ref CellSet empty)
     {
         var covered = FirstFit(empty);

@@ -53,7 +53,8 @@ public sealed class ProbabilityValue
     }
 
     /// <summary>A ticket's category, counted from 1; 0 for a number beyond the last ticket.</summary>
-    public int GetGear(int number) => ProbabilityTypeSave.FindIndex(group => group is [.., var last] && last >= number) + 1;
+    public int GetGear(int number) =>
+        ProbabilityTypeSave.FindIndex(group => group is [.., var last] && last >= number) + 1;
 
     private static void Complain() => Log.Error("所给的概率总和不是100%，不符合规则！！");
 }

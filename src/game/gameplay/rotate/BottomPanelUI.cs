@@ -70,7 +70,8 @@ public sealed class BottomPanelUI : Component
     }
 
     /// <summary>Notes the slot from which a piece is picked up.</summary>
-    public int GetClickUseIndex(string shapeContainName) => _useIndex = Math.Max(TraySlots.IndexOf(shapeContainName), 0);
+    public int GetClickUseIndex(string shapeContainName) =>
+        _useIndex = Math.Max(TraySlots.IndexOf(shapeContainName), 0);
 
     /// <summary>Notes a turn, and tells whether it is allowed.</summary>
     public bool CheckToolNum(string shapeContainName)

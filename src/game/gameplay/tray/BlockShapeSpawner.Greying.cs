@@ -5,7 +5,7 @@ public sealed partial class BlockShapeSpawner
     private const float LastDropGreySeconds = 0.8f;
     private const float BoardGreySeconds = 0.5f;
 
-    /// <summary>Drains a lost board of its colours, cell by cell, and ends the game; or gives the colours back.</summary>
+    /// <summary>Drains a lost board of colour, cell by cell, and ends the game; or gives the colour back.</summary>
     public IEnumerable<Wait> GameOverSetBridGrey(bool isEnd)
     {
         var filled = gamePlay.blockGrid.FindAll(cell => cell.isFilled);

@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>The tray: it restores and refills its three slots, and ends the game when none of its pieces fits.</summary>
+/// <summary>The tray: it restores and refills its three slots, and ends the game when no piece fits.</summary>
 public sealed partial class BlockShapeSpawner : Kavel.Singleton<BlockShapeSpawner>
 {
     public const float JourneyY = -666;
@@ -82,7 +82,8 @@ public sealed partial class BlockShapeSpawner : Kavel.Singleton<BlockShapeSpawne
 
         gamePlay = GamePlay.Instance;
         RestoreSavedTray();
-        CTimerManager.Instance.After(this, RotatePanelMilliseconds, () => GamePlayUI.Instance.BottomPanelUISwitch(true));
+        CTimerManager.Instance.After(
+            this, RotatePanelMilliseconds, () => GamePlayUI.Instance.BottomPanelUISwitch(true));
         CTimerManager.Instance.After(this, FirstFillMilliseconds, FillShapeContainer);
         EventDispatcher.AddMessageListener(EventName.SperateFinish, OnRegionsFound);
     }

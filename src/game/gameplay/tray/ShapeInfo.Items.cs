@@ -53,7 +53,9 @@ public sealed partial class ShapeInfo
 
     private static List<int> WantedKinds()
     {
-        int[] wanted = Level is { } level ? [level.targetCollection1, level.targetCollection2, level.targetCollection3] : [];
+        int[] wanted = Level is { } level
+            ? [level.targetCollection1, level.targetCollection2, level.targetCollection3]
+            : [];
         return [.. Enumerable.Range(1, wanted.Length).Where(kind => wanted[kind - 1] > 0)];
     }
 

@@ -2,7 +2,7 @@ using static Tilewright.Game.Gameplay.BlockShapeType;
 
 namespace Tilewright.Game.Templates;
 
-/// <summary>Every piece of the game. Saved games and levels name them by id, so an id never changes its meaning.</summary>
+/// <summary>Every piece of the game. Saved games and levels name them by id, so an id keeps its meaning.</summary>
 public static class PieceCatalogue
 {
     private const BlockShapeType Crumb = type1001, Bar = type1002, Corner = type1003;

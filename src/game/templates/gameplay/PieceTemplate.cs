@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Templates;
 
-/// <summary>A piece as it is dealt: its tiles, centred above their shadow. It takes its colour when it starts.</summary>
+/// <summary>A piece as it is dealt: tiles above their shadow. It takes its colour when it starts.</summary>
 public static class PieceTemplate
 {
     private const float TileSide = 124;
@@ -38,5 +38,6 @@ public static class PieceTemplate
             .Sized(TileSide, TileSide)
             .With(new Image(Resources.Require<Sprite>(sprite)));
 
-    private static List<int> Tally(IEnumerable<int> lines) => [.. lines.Order().CountBy(line => line).Select(line => line.Value)];
+    private static List<int> Tally(IEnumerable<int> lines) =>
+        [.. lines.Order().CountBy(line => line).Select(line => line.Value)];
 }

@@ -2,7 +2,7 @@ using static Tilewright.Game.Templates.Look;
 
 namespace Tilewright.Game.Templates;
 
-/// <summary>The rotate tool's switch at the foot of the game screen, and the marker that it puts on each slot.</summary>
+/// <summary>The rotate tool's switch at the foot of the game screen, and its marker for each slot.</summary>
 public static class RotatePanel
 {
     private const float TrackWidth = 164, TrackHeight = 72;

@@ -16,8 +16,12 @@ public sealed class DifficultyTests : TrayTest
         Launch();
         Preferences.SetString(BlockGenerateTypeCheck.RhythmCtrlKey, Configuration);
         Resume(EmptyBoard);
-        Assert.Equal([simPle, help, help, simPle, simPle], new[] { 33, 32, 54, 55, 54 }.Select(room => RuleAt(1999, room)));
-        Assert.Equal([normal, normal, condition, random], new[] { 2000, 2999, 3000, 4000 }.Select(score => RuleAt(score, 20)));
+        Assert.Equal(
+            [simPle, help, help, simPle, simPle],
+            new[] { 33, 32, 54, 55, 54 }.Select(room => RuleAt(1999, room)));
+        Assert.Equal(
+            [normal, normal, condition, random],
+            new[] { 2000, 2999, 3000, 4000 }.Select(score => RuleAt(score, 20)));
 
         (Data.GameStartTimes, Data.BestScore) = (2, 1000);
         int[] stages = [199, 200, 400, 600, 800];
@@ -61,13 +65,17 @@ public sealed class DifficultyTests : TrayTest
     {
         Launch();
         (Data.GameStartTimes, Data.BestScore) = (2, 1234);
-        var shipped = RhythmCtrlConfig.Scramble(DifficultyCommand.Compile(File.ReadAllText(Path.Combine(Repository.Root, DifficultyCommand.Source))));
-        foreach (var stored in new[] { "", "{ \"Stages\": [0,", "null", "[]", "{ \"Stages\": [0] }", Configuration.Replace("\"1\"", "\"one\"") })
+        var source = File.ReadAllText(Path.Combine(Repository.Root, DifficultyCommand.Source));
+        var shipped = RhythmCtrlConfig.Scramble(DifficultyCommand.Compile(source));
+        string[] unreadable =
+            ["", "{ \"Stages\": [0,", "null", "[]", "{ \"Stages\": [0] }", Configuration.Replace("\"1\"", "\"one\"")];
+        foreach (var stored in unreadable)
         {
             Preferences.SetString(BlockGenerateTypeCheck.RhythmCtrlKey, stored);
             Resume(EmptyBoard);
             Assert.True(TestPlayer.CanPickUp);
-            Assert.Equal((shipped, 1234), (Preferences.GetString(BlockGenerateTypeCheck.RhythmCtrlKey), Data.BestScore));
+            Assert.Equal(shipped, Preferences.GetString(BlockGenerateTypeCheck.RhythmCtrlKey));
+            Assert.Equal(1234, Data.BestScore);
             Leave();
         }
     }

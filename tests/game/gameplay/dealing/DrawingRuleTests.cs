@@ -14,10 +14,10 @@ public sealed class DrawingRuleTests : TrayTest
     public void The_pool_walks_its_weights_and_gives_no_entry_twice_until_it_is_spent()
     {
         var pool = new WeightedPool();
-        ShapeBlockList catalogue = new()
-        {
-            ShapeBlocks = [.. new[] { 50, 30, 20 }.Select((weight, id) => new ShapeBlockSpawn { BlockID = id, newSpawnProbability = weight })],
-        };
+        var catalogue = new ShapeBlockList();
+        foreach (var (id, weight) in new[] { 50, 30, 20 }.Index())
+            catalogue.ShapeBlocks.Add(new ShapeBlockSpawn { BlockID = id, newSpawnProbability = weight });
+
         pool.Fill(catalogue, 100);
         Assert.Equal([1, 2, 0, 0], new[] { 60, 70, 0, 0 }.Select(target => pool.Take(target).BlockID));
         Assert.True(pool.IsSpent);
@@ -40,12 +40,12 @@ public sealed class DrawingRuleTests : TrayTest
                 var tray = Enumerable.Range(0, 3).Select(Spawner.GetMustPlaceShapeToContainer).ToList();
 
                 Assert.All(tray[..2], entry => Assert.True(entry.Shape.Footprint.TryPlace(ref room)));
-                Assert.True(tray.TrueForAll(entry => entry.BlockID == Single) || tray.DistinctBy(entry => entry.BlockID).Count() > 1);
+                Assert.True(tray[0].BlockID == Single || tray.DistinctBy(entry => entry.BlockID).Count() > 1);
                 dealt.UnionWith(tray.Select(entry => entry.BlockID));
             }
 
             Assert.Equal(rule == GenerateType.normal, dealt.Contains(BigSquare));
-            Assert.Equal(rule == GenerateType.simPle, dealt.IsSubsetOf(PieceCatalogue.Simple.ShapeBlocks.Select(entry => entry.BlockID)));
+            Assert.Equal(rule == GenerateType.simPle, dealt.All(id => PieceCatalogue.Simple.Find(id) is not null));
         }
     }
 
@@ -60,7 +60,10 @@ public sealed class DrawingRuleTests : TrayTest
             var tray = Spawner.DrawRandomTray().Select(entry => entry.Shape).ToList();
             Assert.DoesNotContain(tray, piece => piece.ShapeID == BigSquare);
             Assert.True(tray.DistinctBy(piece => piece.blockShapeType).Count() > 1);
-            Assert.DoesNotContain(8, from a in tray[0].rowBlockCount from b in tray[1].rowBlockCount from c in tray[2].rowBlockCount select a + b + c);
+            Assert.DoesNotContain(8, from a in tray[0].rowBlockCount
+                                     from b in tray[1].rowBlockCount
+                                     from c in tray[2].rowBlockCount
+                                     select a + b + c);
         }
 
         Fill(Enumerable.Repeat(true, 64));
@@ -116,7 +119,8 @@ public sealed class DrawingRuleTests : TrayTest
         Assert.Equal(tray, Spawner.ShapeContainers.Select(slot => slot.Children.Single().Require<ShapeInfo>()));
     }
 
-    private static CellSet RoomOf(List<int> snapshot) => CellSet.Of([.. Enumerable.Range(0, 64).Where(cell => snapshot[cell] == 0)]);
+    private static CellSet RoomOf(List<int> snapshot) =>
+        CellSet.Of([.. Enumerable.Range(0, 64).Where(cell => snapshot[cell] == 0)]);
 
     /// <summary>How far some work moves the game's source of chance on; -1 if it is very far.</summary>
     private static int CountRandomNumbers(Action work)

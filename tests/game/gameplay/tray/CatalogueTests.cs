@@ -33,13 +33,15 @@ public sealed class CatalogueTests : TrayTest
     public void A_footprint_lands_and_clears_as_the_plain_rules_have_it()
     {
         Boot();
-        static CellSet Room(RulesModel model) => CellSet.Of([.. Enumerable.Range(0, 64).Where(cell => model.Board[cell] < 0)]);
+        static CellSet Room(RulesModel model) =>
+            CellSet.Of([.. Enumerable.Range(0, 64).Where(cell => model.Board[cell] < 0)]);
 
         var model = new RulesModel(Enumerable.Repeat(RulesModel.Empty, 64), 0);
         for (var i = 0; i < 2000; i++)
         {
             var piece = Entries[Rng.Range(0, Entries.Count)].Shape;
-            var first = Enumerable.Range(0, 64).Select(cell => new Move(piece, cell / 8, cell % 8)).FirstOrDefault(model.Allows);
+            var first = Enumerable.Range(0, 64).Select(cell => new Move(piece, cell / 8, cell % 8))
+                .FirstOrDefault(model.Allows);
             var room = Room(model);
             if (first is not null)
                 model.Play(first);

@@ -1,6 +1,6 @@
 namespace Tilewright.Tests;
 
-/// <summary>The tray in a running game: restoring, turning, rescuing, and players who are quicker than its timers.</summary>
+/// <summary>The tray in a running game: restoring, turning, rescuing, and a very quick player.</summary>
 public sealed class SpawnerTests : TrayTest
 {
     private static SceneObject RotateSwitch => Stage.Find<BottomPanelUI>()!.Object["RootPanel/Toggle"];
@@ -11,7 +11,9 @@ public sealed class SpawnerTests : TrayTest
     public void A_saved_tray_comes_back_as_far_as_it_can_be_read()
     {
         Launch();
-        foreach (var (saved, restored) in new[] { ("12,-1,7", "12,-1,7"), ("12,99,7", "12,-1,-1"), ("1,2,3,4", "1,2,3"), ("5,x", "5,-1,-1") })
+        (string, string)[] cases =
+            [("12,-1,7", "12,-1,7"), ("12,99,7", "12,-1,-1"), ("1,2,3,4", "1,2,3"), ("5,x", "5,-1,-1")];
+        foreach (var (saved, restored) in cases)
         {
             Resume(EmptyBoard, saved);
             Assert.Equal(restored, Spawner.GetAllOnBoardShapeNames());
@@ -27,12 +29,11 @@ public sealed class SpawnerTests : TrayTest
     public void A_fit_check_left_from_one_drop_does_not_judge_the_uncleared_line_of_the_next()
     {
         // The square fits nowhere until the second drop has cleared the third row.
-        const string Board = "#######. #.#.#.#. ######.# #..#.#.# .#.##.#. #.#.#.## .#.#.#.# #.#.#.#.";
+        const string Narrow = "#######. #.#.#.#. ######.# #..#.#.# .#.##.#. #.#.#.## .#.#.#.# #.#.#.#.";
         Launch();
-        Player.Pace = Pace.Fastest;
         for (var hesitation = 0; hesitation < 30; hesitation++)
         {
-            Resume(Board, $"{Single},{Single},{Square}");
+            Resume(Narrow, $"{Single},{Single},{Square}");
             Drop(0, 0, 7);
             Host.Step(hesitation);
             Drop(1, 2, 6);
@@ -48,7 +49,6 @@ public sealed class SpawnerTests : TrayTest
     public void Refills_that_overlap_deal_one_piece_to_a_slot(string board)
     {
         Launch();
-        Player.Pace = Pace.Fastest;
         for (var hesitation = 0; hesitation < 30; hesitation += 2)
         {
             Resume(board, $"{Single},{Single},-1");
@@ -78,6 +78,7 @@ public sealed class SpawnerTests : TrayTest
         // The third slot never sees a drop after the turn, which must not make the next tray all one colour.
         Drop(0, 0, 0);
         Drop(1, 3, 3);
+        Player.Settle();
         Assert.Equal(3, Tray.Select(piece => piece.curColor).Distinct().Count());
 
         Host.Click(RotateSwitch);

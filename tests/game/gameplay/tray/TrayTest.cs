@@ -1,7 +1,7 @@
 namespace Tilewright.Tests;
 
 /// <summary>The base of tests that resume a classic game from a picture of its board, and play on from there.</summary>
-public abstract class TrayTest : EngineTest
+public abstract class TrayTest : StagedGameTest
 {
     protected const int Single = 1, Pair = 2, UprightPair = 3, Square = 16, Hook = 21, BigSquare = 41;
 
@@ -11,11 +11,7 @@ public abstract class TrayTest : EngineTest
 
     protected static BlockGenerateTypeCheck Rules => BlockGenerateTypeCheck.Instance;
 
-    protected static PlayerData Data => PlayerData.Intance;
-
     protected static List<ShapeInfo> Tray => TestPlayer.Tray;
-
-    protected TestPlayer Player => field ??= new TestPlayer(Host);
 
     /// <summary>The cells marked "#" in eight rows that are separated by blanks.</summary>
     protected static bool[] Filled(string board) => [.. board.Where(mark => mark != ' ').Select(mark => mark == '#')];
@@ -27,36 +23,17 @@ public abstract class TrayTest : EngineTest
             cell.isFilled = isFilled;
     }
 
-    /// <summary>Starts the program as one who knows the game, and goes as far as the menu.</summary>
-    protected void Launch(int seed = 1)
-    {
-        Boot(new HeadlessHost { Seed = seed });
-        Data.NeedGameGuide = false;
-        GameSetup.Start();
-        Host.StepUntil(() => StackManager.Instance.mainMenu.IsActive);
-    }
-
     /// <summary>Opens a saved game, and waits until its tray can be used.</summary>
     protected void Resume(string board, string tray = "-1,-1,-1", int score = 0)
     {
-        var rows = Filled(board).Select(isFilled => isFilled ? 0 : -1).Chunk(8).Select(row => $"<Row>{string.Join(',', row)}</Row>");
-        Preferences.SetString("GameProgressCLASSIC", $"""
-            <Board>
-              <ModeName>CLASSIC</ModeName><BlockData>{string.Concat(rows)}</BlockData>
-              <ShapeInfo>{tray}</ShapeInfo><Score>{score}</Score>
-              <ShapeCollectionProbability /><ShapeCollectionInfo /><TargetScore />
-              <TargetCollection1 /><TargetCollection2 /><TargetCollection3 />
-            </Board>
-            """);
-        StackManager.Instance.mainMenu.Deactivate();
-        StackManager.Instance.ActivateGamePlay();
+        PlayClassic(Board(board.Replace('#', '0'), tray, score));
         Host.StepSeconds(2);
     }
 
     /// <summary>Closes the game screen without saving.</summary>
     protected void Leave()
     {
-        StackManager.Instance.DeactivateGamePlay();
+        Screens.DeactivateGamePlay();
         Host.Step();
     }
 
