@@ -1,3 +1,4 @@
+using Tilewright.DevTools;
 using Tilewright.Game;
 
 namespace Tilewright.Desktop;
@@ -20,7 +21,10 @@ internal static class App
             EngineLog.Warning($"Drawing in software ({reason}).");
 
         window.SetIcon(Resources.Require<Sprite>("app-icon"));
-        GameSetup.Start();
+        if (options.Scene is { } scene)
+            DevScenes.Start(scene);
+        else
+            GameSetup.Start();
         Runtime.RunFrame(window.Draw);
 
         // Only now, so that a slow sound server does not hold up the first picture.

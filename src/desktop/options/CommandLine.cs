@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using SkiaSharp;
+using Tilewright.DevTools;
 
 namespace Tilewright.Desktop;
 
@@ -40,6 +41,13 @@ internal static class CommandLine
 
     private static readonly Option<bool> Development = new("--dev") { Description = "Run as a development build." };
 
+    private static readonly Option<string> Scene = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = "Start a developer scene in place of the game.",
+        CustomParser = ParseScene,
+    };
+
     // Keys have no option, because other users of the machine can read a command line.
     private static readonly Option<string>[] Settings =
     [
@@ -54,7 +62,10 @@ internal static class CommandLine
     /// <summary>Gives the exit code.</summary>
     public static int Run(string[] arguments, Action<Options> play)
     {
-        var command = new RootCommand("A block-placement puzzle.") { Folder, Culture, Size, Software, Seed, Development };
+        var command = new RootCommand("A block-placement puzzle.")
+        {
+            Folder, Culture, Size, Software, Seed, Development, Scene,
+        };
         foreach (var setting in Settings)
             command.Add(setting);
         command.SetAction(given => play(Read(given)));
@@ -73,6 +84,7 @@ internal static class CommandLine
         Software = given.GetValue(Software),
         Seed = given.GetValue(Seed) ?? Random.Shared.Next(),
         IsDevelopment = given.GetValue(Development),
+        Scene = given.GetValue(Scene),
         Settings = Settings.ToDictionary(option => option.Name.TrimStart('-'), given.GetValue),
     };
 
@@ -102,6 +114,10 @@ internal static class CommandLine
 
     private static int? ParseSeed(ArgumentResult argument) =>
         ParseNumber(argument.Tokens[0].Value) ?? Refuse<int?>(argument, "a whole number");
+
+    private static string? ParseScene(ArgumentResult argument) =>
+        DevScenes.Names.FirstOrDefault(name => name == argument.Tokens[0].Value)
+        ?? Refuse<string>(argument, $"one of the scenes {string.Join(", ", DevScenes.Names)}");
 
     private static int? ParseNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

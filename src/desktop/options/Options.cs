@@ -19,6 +19,9 @@ internal sealed record Options
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The developer scene to start in place of the game.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>The settings that have an option of their own, by name; null where it was not given.</summary>
     public required IReadOnlyDictionary<string, string?> Settings { get; init; }
 
