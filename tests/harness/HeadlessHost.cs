@@ -53,6 +53,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>The errors that were reported and swallowed.</summary>
     public ConcurrentQueue<Exception> SwallowedErrors { get; } = [];
 
+    /// <summary>Runs one frame of the engine; replace it to draw the frames, or to measure them.</summary>
+    public Action RunFrame { get; set; } = () => Runtime.RunFrame();
+
     public HeadlessHost Boot()
     {
         Errors.Reported += SwallowedErrors.Enqueue;
@@ -66,7 +69,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames; i++)
         {
             PassTime(1.0 / FramesPerSecond);
-            Runtime.RunFrame();
+            RunFrame();
             while (jobs.TryDequeue(out var job))
                 job.Wait();
         }

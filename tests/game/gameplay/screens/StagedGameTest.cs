@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using System.Xml.Linq;
 
 namespace Tilewright.Tests;
 
@@ -20,22 +19,6 @@ public abstract class StagedGameTest : EngineTest
     protected static GameOver Results => Screens.gameOverScreen.Require<GameOver>();
 
     protected TestPlayer Player => field ??= new TestPlayer(Host) { Pace = Pace.Fastest };
-
-    /// <param name="rows">From the top, a digit for each tile and a dot for each gap; missing rows are empty.</param>
-    protected static string Board(
-        string rows, string tray, int score = 0, int target = 0, int[]? items = null, string carried = "00,00,00") =>
-        new XElement(
-            "Board",
-            new XElement("ModeName", target > 0 || items is not null ? GameMode.JOURNEY : GameMode.CLASSIC),
-            new XElement("BlockData", rows.Split(' ').Concat(Enumerable.Repeat("........", 8)).Take(8).Select(row =>
-                new XElement("Row", string.Join(',', row.Select(cell => cell == '.' ? "-1" : $"{cell}"))))),
-            new XElement("ShapeInfo", tray),
-            new XElement("ShapeCollectionProbability", "0,0,0"),
-            new XElement("ShapeCollectionInfo", carried),
-            new XElement("Score", score),
-            new XElement("TargetScore", target),
-            (items ?? [0, 0, 0]).Select((count, kind) => new XElement($"TargetCollection{kind + 1}", count)))
-        .ToString();
 
     /// <summary>Starts the game as a player who is past the tutorial, and waits for the menu.</summary>
     protected void Launch()
