@@ -33,7 +33,7 @@ public static class BoardTemplate
         .With(new Block { blockImage = tile, shadowImage = shadow, txtCounter = counter, greyMat = Grey });
 
     private static SceneObject Highlight() => Node("HighlightBlock").Sized(Block.Side, Block.Side).Inactive()
-        .With(new Image { Alpha = 0.22f, Material = Material.Additive })
+        .With(new Image { Alpha = 0.14f, Material = Material.Additive })
         .Holding(Node("Glow").Sized(Art("tile-glow").Size)
-            .With(new Image(Art("tile-glow")) { Alpha = 0.13f, Material = Material.Additive }));
+            .With(new Image(Art("tile-glow")) { Alpha = 0.08f, Material = Material.Additive }));
 }

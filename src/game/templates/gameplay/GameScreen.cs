@@ -32,7 +32,7 @@ public static class GameScreen
     private static SceneObject ClassicPanel(ScoreManager score)
     {
         var panel = Node("ClassicScorePanel").With(new CanvasGroup(), out var group).Holding(
-            Lantern("gold", 0, 190).At(0, Screen.Standard.Y / 2),
+            Lantern("gold", 0, 160).At(0, Screen.Standard.Y / 2),
             ComboLight().At(0, 728).Exposing(out score.comboFX),
             Inset("Best", 340, 96).At(-346, Corner.Y).Holding(
                 Picture("Crown", "crown").Sized(85, 68).At(-106, 2),
