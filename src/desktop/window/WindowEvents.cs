@@ -64,6 +64,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_A when !e.repeat => Key.A,
         _ => null,
     };
 }

@@ -24,6 +24,8 @@ public sealed class AudioClip : IThreadPoolWorkItem
     /// <summary>The duration in seconds; 0 for a file that cannot be read.</summary>
     public float Length => length.Value;
 
+    internal long Bytes => recording?.Bytes ?? 0;
+
     /// <summary>Decodes the whole clip on this thread, unless decoding has already begun.</summary>
     public void Load()
     {

@@ -23,6 +23,8 @@ internal sealed class Recording
     /// <summary>How many frames can be played so far.</summary>
     public int Frames => frames;
 
+    public long Bytes => samples.Length * (long)sizeof(short);
+
     public bool IsComplete => isComplete;
 
     /// <summary>The left and right sample of a frame; a mono recording gives the same on both sides.</summary>

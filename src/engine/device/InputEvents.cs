@@ -38,4 +38,5 @@ public enum Key
     Delete,
     Left,
     Right,
+    A,
 }

@@ -11,6 +11,18 @@ public sealed class Shader(string name, string source)
 {
     public string Name => name;
 
+    /// <summary>Whether the program compiles on this device.</summary>
+    public bool IsSupported
+    {
+        get
+        {
+            using var trial = SKRuntimeEffect.CreateShader(source, out _);
+            return trial is not null;
+        }
+    }
+
+    internal long Bytes => source.Length * sizeof(char);
+
     internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out var errors)
         ?? throw new InvalidOperationException($"The shader \"{name}\" does not compile: {errors}");
 }

@@ -20,6 +20,10 @@ internal sealed class FontFace(string path, float linePitch = FontFace.LineHeigh
     /// <summary>The distance between two baselines that keeps this script's marks apart.</summary>
     public float LinePitch => linePitch;
 
+    public string Path => path;
+
+    public bool IsOpen => shaper.IsValueCreated;
+
     public Font Shaper => shaper.Value;
 
     public SKFont Outlines => outlines.Value;

@@ -38,6 +38,8 @@ internal sealed class FontSet
     /// <summary>Whether the player reads from the right, which settles the direction of mixed paragraphs.</summary>
     public bool PrefersRightToLeft { get; }
 
+    public IEnumerable<FontFace> Faces => [black, extraBold, .. arabic, .. devanagari, .. thai, .. hangul, .. han];
+
     /// <summary>A character that no font holds goes to the main one, which draws a box for it.</summary>
     public FontFace FaceFor(Rune character, FontWeight weight)
     {

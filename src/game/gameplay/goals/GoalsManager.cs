@@ -9,7 +9,7 @@ public sealed class GoalsManager : Kavel.Singleton<GoalsManager>
 {
     public List<GoalItem> goalItems { get; private set; } = [];
 
-    public bool isWin { get; private set; }
+    public bool isWin { get; set; }
 
     public static bool AreAllTargetsMet =>
         Level.Data is { targetCollection1: <= 0, targetCollection2: <= 0, targetCollection3: <= 0 };

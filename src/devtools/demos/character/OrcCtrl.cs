@@ -1,0 +1,28 @@
+namespace Tilewright.DevTools;
+
+/// <summary>Drives the animator beside it from a machine of five states; the A key makes the character run.</summary>
+public sealed class OrcCtrl : Component
+{
+    public const sbyte Idle = 0, Jump = 1, Run = 2, Walk = 3, Attack = 4;
+
+    private readonly FsmManager fsmManager = new(stateCount: 5);
+
+    public void ChangeState(sbyte stateIndex) => fsmManager.ChangeState(stateIndex);
+
+    protected override void OnStart()
+    {
+        var animator = Object.Require<Animator>();
+        fsmManager.AddState(new OrcIdle(animator));
+        fsmManager.AddState(new OrcJum(animator));
+        fsmManager.AddState(new OrcRun(animator));
+        fsmManager.AddState(new OrcWalk(animator));
+        fsmManager.AddState(new OrcAttack(animator, ChangeState));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WentDown(Key.A))
+            ChangeState(Run);
+        fsmManager.Update();
+    }
+}
