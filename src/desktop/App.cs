@@ -25,6 +25,8 @@ internal static class App
             DevScenes.Start(scene);
         else
             GameSetup.Start();
+        if (options.IsDevelopment)
+            DevOverlay.Show();
         Runtime.RunFrame(window.Draw);
 
         // Only now, so that a slow sound server does not hold up the first picture.

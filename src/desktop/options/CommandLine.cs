@@ -39,7 +39,10 @@ internal static class CommandLine
         CustomParser = ParseSeed,
     };
 
-    private static readonly Option<bool> Development = new("--dev") { Description = "Run as a development build." };
+    private static readonly Option<bool> Development = new("--dev")
+    {
+        Description = "Run as a development build, with the debug overlay.",
+    };
 
     private static readonly Option<string> Scene = new("--scene")
     {

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* window;
     private SKSurface? picture;
     private SKSizeI pixels;
+    private bool isPortrait = true;
 
     public GameWindow(Options options)
     {
@@ -79,6 +80,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows whatever has changed in the scene; if nothing has, it does next to nothing.</summary>
     public void Draw()
     {
+        if (isPortrait != Screen.IsPortrait)
+            Turn();
         if (picture is null || pixels != PixelSize)
         {
             picture?.Dispose();
@@ -111,6 +114,16 @@ internal sealed unsafe class GameWindow : IDisposable
         Display.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Follows the screen from upright to sideways, or back.</summary>
+    private void Turn()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_SetWindowSize(window, height, width);
+        isPortrait = !isPortrait;
+        renderer.Invalidate();
     }
 
     private bool Open(SKSizeI size, SDL_WindowFlags flags)

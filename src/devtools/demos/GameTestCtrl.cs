@@ -13,11 +13,19 @@ public sealed class GameTestCtrl : Component
         if (GameController.gameMode == GameMode.JOURNEY)
         {
             if (GameController.targetType == TargetType.TargetCollection)
-                GoalsManager.Instance.isWin = true;
+                MeetGoals(GoalsManager.Instance);
             else
                 ScoreManager.Instance.Score = WinningScore;
         }
 
         game.ShowGameOverScreen();
+    }
+
+    // The result is booked from the level's remaining targets, so these are met as well.
+    private static void MeetGoals(GoalsManager goals)
+    {
+        foreach (var item in goals.goalItems)
+            goals.RefreshTargetCollectionData(item.goalType, int.MaxValue);
+        goals.isWin = true;
     }
 }

@@ -22,6 +22,8 @@ public abstract class DumpForm : DevForm
     private readonly List<SceneObject> mObjList = [];
     private readonly Dictionary<SceneObject, Action> actions = [];
 
+    private Label Placeholder => inFilterRegex.Placeholder!.Require<Label>();
+
     public abstract void DumpShader();
 
     // Bundles and atlases have no listings of their own: what was loaded from them is found by its kind.
@@ -55,13 +57,13 @@ public abstract class DumpForm : DevForm
         {
             var found = Filter(Inventory.Take().Where(isWanted), inFilterRegex.Text);
             var summary = $"总数:{found.Count}${GameUtility.FormatBytes(found.Sum(each => each.Bytes))}";
-            inFilterRegex.Placeholder!.Text = summary;
+            Placeholder.Text = summary;
             message.Text = inFilterRegex.Text.Length > 0 ? summary : "";
             return found;
         }
         catch (Exception error) when (error is RegexParseException or TimeoutException)
         {
-            inFilterRegex.Placeholder!.Text = "";
+            Placeholder.Text = "";
             message.Text = error is TimeoutException ? "The filter takes too long." : error.Message;
             return [];
         }

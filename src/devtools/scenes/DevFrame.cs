@@ -20,6 +20,15 @@ internal static class DevFrame
         CUIManager.Instance.OpenForm(Path, useFormPool: false);
     }
 
+    /// <summary>Starts the game itself, with one more button at the top of the screen.</summary>
+    public static void OverGame(string caption, Action onClick)
+    {
+        GameSetup.Start();
+        Resources.RegisterTemplate(Path, () =>
+            DevForms.Floating(Path, enFormPriority.Priority8).Holding(Button(caption, onClick, 400, 100).At(0, 850)));
+        DevOverlay.Open(Path);
+    }
+
     /// <summary>The root of a form that is laid out on the standard screen.</summary>
     public static SceneObject Form(string name, CUIForm form)
     {
@@ -41,6 +50,19 @@ internal static class DevFrame
         var button = Look.SecondaryButton(caption, 0, null, onClick, width, height);
         button.GetInTree<Label>()!.Text = caption;
         return button;
+    }
+
+    /// <summary>A line to type into, with a hint while it is empty.</summary>
+    public static SceneObject Field(string name, string hint, float width, float height, InputField? field = null)
+    {
+        var fontSize = height * 0.42f;
+        field ??= new InputField();
+        field.Placeholder = Text("Placeholder", hint, fontSize, width, Tint.Muted, Align.Left).Light().Stretched();
+        field.Caret = Node("Caret").Sized(4, fontSize * 1.2f).Inactive().With(new Image()).Tinted(Tint.Accent);
+        var text = Look.Text("Text", fontSize, width, Tint.Text, Align.Left).Stretched().Holding(field.Caret);
+        field.Label = text.Require<Label>();
+        return Look.Inset(name, width, height).With(Graphic.HitArea(), field).Holding(
+            Node("Window").Stretched().Sized(-56, 0).With(new Mask()).Holding(field.Placeholder, text));
     }
 
     /// <summary>A sunken window in which the content, hung from its top edge, scrolls up and down.</summary>

@@ -5,6 +5,15 @@ public static class DevScenes
 {
     private static readonly SortedDictionary<string, Action> Scenes = new(StringComparer.Ordinal)
     {
+        ["camera"] = DemoScenes.CameraFollow,
+        ["character"] = () => DevFrame.Show("State machine", "Press A to run.", DemoScenes.Character),
+        ["compression"] = () => DevFrame.Show("LZ4", "Files must come back unchanged.", DemoScenes.Compression),
+        ["line"] = () => DevFrame.Show("Line", "Three points, in screen pixels.", DemoScenes.LineTest),
+        ["pack"] = () => DevFrame.Show("Pack", "Asks the content server for \"building\".", DemoScenes.Pack),
+        ["resource-dump"] = () => DemoScenes.Dump("Resources", DevForms.ResourceDump),
+        ["results"] = DemoScenes.Results,
+        ["shader-dump"] = () => DemoScenes.Dump("Shaders", DevForms.ShaderDump),
+        ["strings"] = () => DevFrame.Show("Strings", "Built in pooled buffers.", DemoScenes.Strings),
         ["table-view"] = () => DevFrame.Show("Table view", "Only the cells in sight exist.", DemoScenes.TableView),
     };
 
