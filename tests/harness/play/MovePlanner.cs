@@ -18,6 +18,13 @@ public static class MovePlanner
         return beam[0].First;
     }
 
+    /// <summary>One of the best single moves, by chance; null if no piece fits.</summary>
+    public static Move? AmongBest(BoardState board, IReadOnlyList<ShapeInfo> tray, int choices)
+    {
+        var best = Extend(new Plan(board, 0, null), tray).OrderByDescending(plan => plan.Board.Worth()).Take(choices).ToList();
+        return best.ElementAtOrDefault(Rng.Range(0, best.Count))?.First;
+    }
+
     /// <summary>The move that leaves the worst board; null if no piece fits.</summary>
     public static Move? Worst(BoardState board, IReadOnlyList<ShapeInfo> tray) =>
         Extend(new Plan(board, 0, null), tray).MinBy(plan => plan.Board.Worth())?.First;

@@ -19,6 +19,9 @@ public enum Skill
     /// <summary>Makes the best single move, without looking ahead.</summary>
     Casual,
 
+    /// <summary>Makes any one of the few best single moves, and so gets into trouble as people do.</summary>
+    Careless,
+
     /// <summary>Loses as soon as it can.</summary>
     Bad,
 }
@@ -27,6 +30,7 @@ public enum Skill
 public sealed class TestPlayer(HeadlessHost host)
 {
     private const int Foresight = 16;
+    private const int CarelessChoices = 5;
     private const int TutorialCell = 3;
 
     /// <summary>How near, in pixels, a piece must be to its place before it is let go.</summary>
@@ -146,9 +150,13 @@ public sealed class TestPlayer(HeadlessHost host)
     public void Settle() => host.StepSeconds(SecondsAfterClear);
 
     /// <summary>The move that it would make now; null if no piece fits.</summary>
-    public Move? Choose() => Skill == Skill.Bad
-        ? MovePlanner.Worst(Seen, Tray)
-        : MovePlanner.Best(Seen, Tray, Skill == Skill.Good ? Foresight : 1);
+    public Move? Choose() => Skill switch
+    {
+        Skill.Good => MovePlanner.Best(Seen, Tray, Foresight),
+        Skill.Casual => MovePlanner.Best(Seen, Tray, foresight: 1),
+        Skill.Careless => MovePlanner.AmongBest(Seen, Tray, CarelessChoices),
+        _ => MovePlanner.Worst(Seen, Tray),
+    };
 
     private static ulong Cells(Func<Block, bool> test) =>
         Game.blockGrid.Index().Where(cell => test(cell.Item)).Aggregate(0UL, (bits, cell) => bits | 1UL << cell.Index);

@@ -45,10 +45,12 @@ public static class JourneyAssetUtils
         }
     }
 
-    /// <summary>Whether a topic's pack has all its levels, and nothing in it that the engine refuses to load.</summary>
+    /// <summary>Whether a topic's pack has all its levels intact, and nothing that the engine refuses to load.</summary>
     public static bool IsPlayable(Bundle pack) =>
         pack.Names.All(name => pack.Load<object>(name) is not null)
-        && Enumerable.Range(1, LevelsPerTopic).All(level => pack.Load<TextAsset>($"JourneyLevel{level}") is not null);
+        && Enumerable.Range(1, LevelsPerTopic)
+            .Select(level => pack.Load<TextAsset>($"JourneyLevel{level}")?.Text)
+            .All(text => BoardDocument.ReadPlayable(text, GameMode.JOURNEY) is not null);
 
     /// <summary>Once only, sends a player whose first version knew no packs from the second topic to the first.</summary>
     public static void ResetOldUserCurrentJourney()

@@ -154,6 +154,7 @@ public sealed class TopicSupplyTests : EngineTest
             TopicWith("big.bytes", new byte[Bundle.MaxUnpackedBytes]),
             TopicWith("../../preferences.json", "{}"u8.ToArray()),
             TopicWith("JourneyLevel37.xml", null),
+            TopicWith("JourneyLevel50.xml", "<Board/>"u8.ToArray()),
         ];
         foreach (var reply in replies)
             AssertRefused(Topic, reply);
