@@ -40,9 +40,12 @@ public sealed class Renderer : IDisposable
         var size = new SKSizeI(width, height);
         using var renderer = new Renderer();
         using var surface = CreateSurface(size);
-        renderer.Update(surface.Canvas, new Target(new Vector2(width, height), size, camera), camera.Background);
+        renderer.DrawView(surface.Canvas, size, camera);
         return Sprite.FromImage(camera.Object.Name, surface.Snapshot());
     }
+
+    internal SKRectI DrawView(SKCanvas canvas, SKSizeI surface, Camera camera) =>
+        Update(canvas, new Target(new Vector2(surface.Width, surface.Height), surface, camera), camera.Background);
 
     private SKRectI Update(SKCanvas canvas, Target target, Color background)
     {

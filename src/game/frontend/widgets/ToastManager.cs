@@ -1,0 +1,62 @@
+namespace Tilewright.Game.Frontend;
+
+/// <summary>Shows short messages one after another, each unfolding, staying a while and floating away.</summary>
+public sealed class ToastManager : Component
+{
+    private const float OpenSeconds = 0.15f, CloseSeconds = 0.5f;
+    private const float Rise = 200;
+
+    /// <summary>Holds "Toast", with a canvas group, and below that the label "Text".</summary>
+    public Template toastTemplate = null!;
+
+    private readonly Queue<ToastInfo> queue = [];
+    private SceneObject? toastRoot;
+    private bool isShowing;
+
+    public static ToastManager? Instance { get; private set; }
+
+    /// <param name="time">The seconds, of real time, for which it stays in full view.</param>
+    public void ShowToast(string msg, float time)
+    {
+        queue.Enqueue(new ToastInfo(msg, time));
+        if (!isShowing)
+            ShowNext();
+    }
+
+    protected override void OnWake()
+    {
+        if (Instance is null)
+            (Instance, Object.IsKeptAcrossScenes) = (this, true);
+        else
+            Object.DestroyNow();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void ShowNext()
+    {
+        toastRoot ??= toastTemplate.Create(Object);
+        isShowing = queue.TryDequeue(out var toast);
+        toastRoot.SetActive(isShowing);
+        if (!isShowing)
+            return;
+
+        var bgRect = toastRoot["Toast"].At(0, 0);
+        var canvasGroup = bgRect.Require<CanvasGroup>();
+        bgRect["Text"].Require<Label>().Text = toast.msg;
+        (bgRect.Scale, canvasGroup.Alpha) = (Vector2.UnitX, 0);
+        new Sequence(bgRect)
+            .Then(bgRect.ScaleTo(1, OpenSeconds)).Alongside(canvasGroup.FadeTo(1, OpenSeconds))
+            .ThenWait(toast.time)
+            .Then(bgRect.MoveTo(new Vector2(0, Rise), CloseSeconds).Eased(Ease.OutCubic))
+            .Alongside(canvasGroup.FadeTo(0, CloseSeconds))
+            .InRealTime().OnComplete(ShowNext);
+    }
+
+    /// <summary>A message that waits for its turn.</summary>
+    public readonly record struct ToastInfo(string msg, float time);
+}
