@@ -2,10 +2,16 @@
 
 is_sized() { [[ $(xdotool getwindowgeometry "$window") == *" $1" ]]; }
 
+# The rows of a listing are pale.
+has_rows() {
+  (($(import -silent -window "$window" -crop 400x200+100+240 -colorspace gray -format '%[fx:int(100*mean)]' info:) > 50))
+}
+
 start_game --software --dev --scene resource-dump
 click 270 55
 wait_until "the window has turned" is_sized 960x540
 click 692 145
+wait_until "the search lists something" has_rows
 screenshot resource-dump
 click 917 62
 wait_until "the window has turned back" is_sized 540x960

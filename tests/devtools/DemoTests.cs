@@ -52,18 +52,20 @@ public sealed class DemoTests : StagedGameTest
         Host.Click(Stage.Find("A folder")!);
         Host.Step(2);
         Screenshot.Save("dev-compression-done");
-        Assert.Matches("^64-bit.*32-bit.*survives: True", string.Concat(LogConsole.Lines().Select(line => line.Message)));
+        var log = string.Concat(LogConsole.Lines().Select(line => line.Message));
+        Assert.Matches("^64-bit.*32-bit.*survives: True", log);
         Assert.Throws<DirectoryNotFoundException>(() => new Lz4Demo().Run(Path.Combine(Host.DataFolder, "none")));
     }
 
     [IsolatedFact]
     public void The_pack_test_shows_what_the_server_sends()
     {
+        var content = Path.Combine(Repository.Root, "content");
         using var archive = new MemoryStream();
         using (var zip = new ZipArchive(archive, ZipArchiveMode.Create))
         {
-            zip.CreateEntryFromFile(Path.Combine(Repository.Root, "content/art/picture-stall.svg"), "building_2.svg");
-            zip.CreateEntryFromFile(Path.Combine(Repository.Root, "content/levels/JourneyLevel2.xml"), "JourneyLevel2.xml");
+            zip.CreateEntryFromFile(Path.Combine(content, "art/picture-stall.svg"), "building_2.svg");
+            zip.CreateEntryFromFile(Path.Combine(content, "levels/JourneyLevel2.xml"), "JourneyLevel2.xml");
         }
 
         var list = SampleContent.Packs.List.Replace(SampleContent.Topic, "building");

@@ -16,7 +16,8 @@ public sealed class OverlayTests : TourTest
         {
             Visit(stop);
             var strip = OnScreen(Overlay.btnFPS);
-            Assert.All(TopScreen.GetAllInTree<Button>().Where(button => button.Object.GetInParents<ScrollView>() is null),
+            Assert.All(
+                TopScreen.GetAllInTree<Button>().Where(button => button.Object.GetInParents<ScrollView>() is null),
                 button => Assert.True(OnScreen(button.Object).Intersect(strip).IsEmpty, $"{stop}: {button.Object}"));
             if (stop == "classic")
                 Screenshot.Save("dev-overlay");

@@ -6,6 +6,7 @@ namespace Tilewright.DevTools;
 public sealed class Lz4Demo : Component
 {
     private const string UsualFolder = "O://bulletml0_21.zip";
+    private const string Mismatch = "Original bytes and decompressed bytes differ starting at byte ";
     private const int Rounds = 10;
     private const int ChunkBytes = 8 << 20;
     private const int EmptyBytes = 50;
@@ -58,7 +59,7 @@ public sealed class Lz4Demo : Component
             {
                 var trip = RoundTrip(buffer.AsSpan(0, length));
                 if (buffer.AsSpan().CommonPrefixLength(trip.Restored) is var same && same < length)
-                    throw new InvalidDataException($"Original bytes and decompressed bytes differ starting at byte {same}");
+                    throw new InvalidDataException(Mismatch + same);
                 (packing, unpacking) = (packing + trip.Packing, unpacking + trip.Unpacking);
             }
         }

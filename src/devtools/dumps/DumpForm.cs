@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tilewright.DevTools;
 
-/// <summary>What the two dumps share: the name filter, the summary, the list of shaders and the picture viewer.</summary>
+/// <summary>What the two dumps share: the name filter, the summary, the shader list and the picture viewer.</summary>
 public abstract class DumpForm : DevForm
 {
     private const double MostSearchSeconds = 0.5;

@@ -1,6 +1,6 @@
 namespace Tilewright.DevTools;
 
-/// <summary>The resource dump: lists the loaded objects of one kind with their sizes, on a screen turned sideways.</summary>
+/// <summary>Lists the loaded objects of one kind with their sizes, on a screen turned sideways.</summary>
 public sealed class UIDumpRes : DumpForm
 {
     public Dropdown searchType = null!;

@@ -44,14 +44,14 @@ internal static partial class DemoScenes
             from column in Enumerable.Range(0, 2 * Reach + 1)
             select Look.Picture("Tile", Tiles[(row + column) % Tiles.Length]).Sized(110, 110)
                 .At(Pitch * (column - Reach), Pitch * (row - Reach));
-        var boat = Look.Picture("Boat", "picture-boat").Sized(300, 300);
+        var boat = Look.Picture("Boat", "picture-boat").Sized(300, 300).Holding(
+            Look.Inset("Caption", 460, 90).At(0, -220).Holding(DevFrame.Text("Text", "Followed", 52, 400, Tint.Text)));
         var course = new Clip("Sail") { Loops = true }
             .X(boat, (0, -900), (Lap / 2, 900, Ease.InOutSine), (Lap, -900, Ease.InOutSine))
             .Y(boat, (0, 0), (Lap / 4, 600, Ease.OutQuad), (Lap * 3 / 4, -600, Ease.InOutSine), (Lap, 0, Ease.InQuad));
         Stage.Add(Node("World").Scaled(2 * camera.HalfHeight / Screen.Standard.Y)
             .With(new Canvas { Mode = CanvasMode.World }, new Animator(course) { Initial = "Sail" })
-            .Holding(floor).Holding(boat.Holding(
-                Look.Inset("Caption", 460, 90).At(0, -220).Holding(DevFrame.Text("Text", "Followed", 52, 400, Tint.Text)))));
+            .Holding(floor).Holding(boat));
 
         var follower = Stage.Add(Node("Follower")).Add(new SteadyFollower { ActiveCamera = true });
         follower.SetTarget(boat);

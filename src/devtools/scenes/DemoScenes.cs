@@ -23,7 +23,8 @@ internal static partial class DemoScenes
         return [];
     }
 
-    public static SceneObject[] Strings() => [DevForms.LogLines(DevFrame.Width, DevFrame.Height).With(new CStringTest())];
+    public static SceneObject[] Strings() =>
+        [DevForms.LogLines(DevFrame.Width, DevFrame.Height).With(new CStringTest())];
 
     public static SceneObject[] Compression()
     {

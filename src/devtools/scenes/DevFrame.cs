@@ -33,7 +33,8 @@ internal static class DevFrame
     public static SceneObject Form(string name, CUIForm form)
     {
         form.m_referenceResolution = Screen.Standard;
-        return Node(name).With(new Canvas(), new CanvasScaler { ScreenMatch = ScreenMatch.Expand }, new Raycaster(), form);
+        return Node(name)
+            .With(new Canvas(), new CanvasScaler { ScreenMatch = ScreenMatch.Expand }, new Raycaster(), form);
     }
 
     public static SceneObject Text(

@@ -1,6 +1,6 @@
 namespace Tilewright.DevTools;
 
-/// <summary>Stands in for the game's framework in a developer scene: it runs forms and timers, and loads no game.</summary>
+/// <summary>Stands in for the game's framework in a developer scene: it only runs forms and timers.</summary>
 internal sealed class DevStage : Component
 {
     /// <summary>Puts the managers that forms and widgets rely on onto the stage.</summary>

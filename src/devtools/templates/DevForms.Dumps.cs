@@ -62,7 +62,8 @@ internal static partial class DevForms
             Look.Picture("Rows", "rounded").Sized(width, ListHeight).Colored(Tint.Wall.ByDay)
                 .With(LineLayout.Column()).Holding(row));
         return Look.Inset("Kind", width, ControlHeight).Holding(
-                Look.Text("Caption", 40, width - 120, Tint.Text, Align.Left).At(-30, 0).Exposing<Label>(out var caption),
+                Look.Text("Caption", 40, width - 120, Tint.Text, Align.Left).At(-30, 0)
+                    .Exposing<Label>(out var caption),
                 Look.Icon("next", 44, Tint.Accent).Turned(-90).At(width / 2 - 50, 0),
                 list)
             .With(Graphic.HitArea(), new Dropdown { Caption = caption, List = list, RowPattern = row });

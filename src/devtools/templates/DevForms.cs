@@ -21,7 +21,8 @@ internal static partial class DevForms
 
     /// <summary>A form that stays above the game for good, and lets the pointer through wherever it is empty.</summary>
     public static SceneObject Floating(string name, enFormPriority priority) => DevFrame.Form(
-        name, new CUIForm { m_priority = priority, m_isModal = false, m_isAlwaysExit = true, m_alwaysKeepVisible = true });
+        name,
+        new CUIForm { m_priority = priority, m_isModal = false, m_isAlwaysExit = true, m_alwaysKeepVisible = true });
 
     /// <summary>The latest lines of the log, the newest at the top.</summary>
     public static SceneObject LogLines(float width, float height)
@@ -72,7 +73,8 @@ internal static partial class DevForms
             Look.Panel("Panel", size.X, size.Y).At(0, -30).Holding(
             [
                 DevFrame.Text("Title", title, 64, 600, Tint.Accent).Raised().At(0, size.Y / 2 - 95),
-                Look.RoundButton("btn-close", "close", null).At(size / 2 - new Vector2(45)).Exposing(out script.btnClose),
+                Look.RoundButton("btn-close", "close", null).At(size / 2 - new Vector2(45))
+                    .Exposing(out script.btnClose),
                 .. contents,
             ]));
 
