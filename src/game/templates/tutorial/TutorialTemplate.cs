@@ -14,7 +14,6 @@ public static class TutorialTemplate
         var help = new HelpClassic();
         return Node(InGameHelp.ScreenName).Stretched().With(help).Holding(
             Node("Hint-Bg").Stretched().With(new CanvasGroup()).Holding(
-                Look.Panel("Card", 940, 164).At(0, CardY),
                 Look.SecondaryButton("btn-skip", TextId.Skip, "skip", help.OnClickSkipBtn, 380, 116).At(0, -872)),
             Node("Hint-Root").Holding(
                 Hint("Hint1", TextId.HintFillRow, columns: 2, rows: 1),
@@ -33,8 +32,8 @@ public static class TutorialTemplate
         var pulse = new Clip("Pulse") { Loops = true }
             .Alpha(light, (0, 0.08f), (0.7f, 0.4f, Ease.InOutSine), (1.4f, 0.08f, Ease.InOutSine));
 
-        return Node(name).With(new Animator(pulse) { Initial = pulse.Name })
-            .Holding(mark, Look.Text("Text", textId, 56, 800, Tint.Text).At(0, CardY + 4).Popping());
+        var card = Look.Panel("Card", 940, 164).At(0, CardY).Holding(Look.Text("Text", textId, 56, 800, Tint.Text).At(0, 4));
+        return Node(name).With(new Animator(pulse) { Initial = pulse.Name }).Holding(mark, card.Popping());
     }
 
     private static SceneObject Ripple()
