@@ -9,10 +9,11 @@ internal static class DevFrame
     private const string Path = "Canvas_Scene";
 
     /// <summary>Sets the stage and opens a form with a title, a line of advice and a panel for the contents.</summary>
-    public static void Show(string title, string advice, Func<IEnumerable<SceneObject>> contents)
+    public static void Show(
+        string title, string advice, Func<IEnumerable<SceneObject>> contents, Raycaster? raycaster = null)
     {
         DevStage.Set();
-        Resources.RegisterTemplate(Path, () => Form(Path, new CUIForm()).Holding(
+        Resources.RegisterTemplate(Path, () => Form(Path, new CUIForm(), raycaster).Holding(
             Look.Backdrop(),
             Text("Title", title, 84, Width, Tint.Accent).Raised().At(0, 850),
             Text("Advice", advice, 42, Width + 100, Tint.Muted).Light().At(0, 750),
@@ -30,11 +31,11 @@ internal static class DevFrame
     }
 
     /// <summary>The root of a form that is laid out on the standard screen.</summary>
-    public static SceneObject Form(string name, CUIForm form)
+    public static SceneObject Form(string name, CUIForm form, Raycaster? raycaster = null)
     {
         form.m_referenceResolution = Screen.Standard;
-        return Node(name)
-            .With(new Canvas(), new CanvasScaler { ScreenMatch = ScreenMatch.Expand }, new Raycaster(), form);
+        return Node(name).With(
+            new Canvas(), new CanvasScaler { ScreenMatch = ScreenMatch.Expand }, raycaster ?? new Raycaster(), form);
     }
 
     public static SceneObject Text(
