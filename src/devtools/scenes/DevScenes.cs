@@ -22,7 +22,7 @@ public static class DevScenes
         ["shader-dump"] = () => DemoScenes.Dump("Shaders", DevForms.ShaderDump),
         ["strings"] = () => DevFrame.Show("Strings", "Built in pooled buffers.", DemoScenes.Strings),
         ["table-view"] = () => DevFrame.Show("Table view", "Only the cells in sight exist.", DemoScenes.TableView),
-        ["widgets"] = () => DevFrame.Show("Small widgets", "Everything here answers the pointer.", WidgetScene.Build),
+        ["widgets"] = () => DevFrame.Show("Small widgets", "Hold, click, drag and type.", WidgetScene.Build),
     };
 
     public static IEnumerable<string> Names => Scenes.Keys;

@@ -12,7 +12,7 @@ internal static class ListScenes
     {
         var row = Look.Inset("Row", 790, 130).Holding(
             Look.Picture("Tile", Tiles[0]).Sized(88, 88).At(-320, 0),
-            Look.Text("Text", 54, 480, Tint.Text, Align.Left).At(0, 0));
+            Look.Text("Text", 54, 480, Tint.Text, Align.Left));
         var list = new CUIList { m_elementAmount = LongCount, m_elementSpacing = new(12) };
         return [Filled(list, row, 790, DevFrame.Height, index => $"Entry {index + 1:N0}")];
     }
@@ -33,7 +33,7 @@ internal static class ListScenes
 
     private static SceneObject View()
     {
-        var window = Window(DevFrame.Width - 2 * Rim, 300, out var content);
+        var window = Window(DevFrame.Width - 2 * Rim, 280, out var content);
         var view = new CUIListView
         {
             m_listType = CUIListView.enUIListType.Horizontal,
@@ -46,7 +46,7 @@ internal static class ListScenes
             m_pivot = content,
         };
         view.onInitElement += (_, index, cell) => Fill(cell!, $"{index + 1}");
-        return Look.Inset("View", DevFrame.Width, 300 + 4 * Rim).Holding(window, view.m_cellTemplate).With(view);
+        return Look.Inset("View", DevFrame.Width, 280 + 4 * Rim).Holding(window, view.m_cellTemplate).With(view);
     }
 
     private static SceneObject Window(float width, float height, out SceneObject content) =>
@@ -58,8 +58,12 @@ internal static class ListScenes
             .Tinted(Tint.Brass).As(out var handle))
         .With(Graphic.HitArea(), new ScrollBar { Handle = handle });
 
-    private static SceneObject Tile(float side) => Node("Cell").Sized(side, side).Holding(
-        Look.Picture("Tile", Tiles[0]).Stretched(), Look.Text("Text", 54, side - 30, Tint.OnSecondary).Raised());
+    private static SceneObject Tile(float side)
+    {
+        var number = new Label("", 54) { Decoration = Lettering.Gold(54) };
+        return Node("Cell").Sized(side, side)
+            .Holding(Look.Picture("Tile", Tiles[0]).Stretched(), Node("Text").Stretched(14).With(number));
+    }
 
     private static SceneObject Selectable(SceneObject element, RecycledItem item) =>
         element.Inactive().With(Graphic.HitArea(), item)

@@ -11,22 +11,23 @@ internal static class PagingScene
     public static SceneObject[] Build()
     {
         var gallery = Pages("Gallery", 600, Pictures.Select(PicturePage)).At(0, 400).Exposing(out ScrollViewPage view);
-        var dots = Look.Row("Dots", 20).At(0, 20);
+        var dots = Look.Row("Dots", 20);
         var bar = gallery.Add(new ScrollViewPageBar { tipsRoot = dots, tipsItemPfb = Dot() });
         bar.SetTipsCount(view.GetCount());
         return
         [
             Look.Inset("Frame", DevFrame.Width, 630).At(gallery.Position), gallery, dots,
-            Look.RoundButton("Previous", "back", view.MoveToL).At(-300, 10),
-            Look.RoundButton("Next", "next", view.MoveToNext).At(300, 10),
+            Look.RoundButton("Previous", "back", view.MoveToL).At(-300, -4),
+            Look.RoundButton("Next", "next", view.MoveToNext).At(300, -4),
             Shelves().At(0, -400),
         ];
     }
 
     private static SceneObject Pages(string name, float height, IEnumerable<SceneObject> pages)
     {
-        var content = Look.Row("Pages", 0, pages.Select(page => page.Sized(PageWidth, height))).Sized(0, height);
-        return Node(name).Sized(PageWidth, height).Holding(content.Anchored(0, 0.5f).Pivoted(0, 0.5f))
+        var content = Look.Row("Pages", 0, pages.Select(page => page.Sized(PageWidth, height)))
+            .Sized(0, height).Anchored(0, 0.5f).Pivoted(0, 0.5f);
+        return Node(name).Sized(PageWidth, height).Holding(content)
             .With(Graphic.HitArea(), new Mask(), new ScrollViewPage { Content = content });
     }
 

@@ -14,7 +14,7 @@ internal static class WidgetScene
 
         var rows = Counter().Concat(
         [
-            Row("Frames", Flipbook(new UIGif()).At(-100, 0), Flipbook(new UIBookTween { isLoop = false }).At(100, 0)),
+            Row("Frames", Flipbook(new UIGif()).At(-100, 0), Flipbook(new UIBookTween()).At(100, 0)),
             Row("Press", Pressable(new UIButtonTween()).At(-100, 0), Pressable(new UIButtonClickTween()).At(100, 0)),
             Row("Toggle", Switch(isOn => Say(isOn ? "On" : "Off"))),
             Row("Relays", Relays(Say)),
