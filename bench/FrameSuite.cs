@@ -30,6 +30,7 @@ internal static class FrameSuite
 
     public static void Run(bool software)
     {
+        WarmUp.Libraries();
         using var window = OpenWindow(software);
         if (window.WhyNoGl is { } reason)
             throw new StartupException(reason);
@@ -37,7 +38,8 @@ internal static class FrameSuite
         var pacer = new FramePacer();
         using var game = new MeasuredGame(window.Draw, () => pacer.WaitForNextFrame(Runtime.TargetFrameRate));
         Console.WriteLine($"  drawn by {window.Display.Name}");
-        Report.Figure("loading screen, 99th percentile", game.Frames(game.Launch).Percentile(99), "ms");
+        var loading = game.Frames(() => game.Launch(() => WarmUp.Screens(window.Density)));
+        Report.Figure("loading screen, 99th percentile", loading.Percentile(99), "ms");
         Report.Figure("first opening of the game screen", game.Open(MeasuredGame.MidGame).Total, "ms", 100);
 
         game.Player.Hold(new Move(TestPlayer.Tray[0], 0, 3));
@@ -48,6 +50,7 @@ internal static class FrameSuite
 
         PlayCombos(game);
         Lose(game);
+        RevealPicture(game);
     }
 
     private static void PlayCombos(MeasuredGame game)
@@ -87,5 +90,18 @@ internal static class FrameSuite
         });
         Report.Figure("first ending and results, 99th percentile", ending.Percentile(99), "ms");
         Report.Figure("first ending and results, worst", ending.Worst, "ms");
+    }
+
+    private static void RevealPicture(MeasuredGame game)
+    {
+        const float Seconds = 1.5f;
+
+        game.Leave();
+        var map = StackManager.Instance.journeyScreen;
+        map.Activate();
+        game.Host.StepSeconds(1);
+        map.GetAllInTree<LevelMapDecImage>().MinBy(picture => picture.numLevel)!.PlayImageAnim(Seconds);
+        var revealing = game.Frames(() => game.Host.StepSeconds(Seconds));
+        Report.Figure("a picture dissolving into the map, median", revealing.Median, "ms");
     }
 }

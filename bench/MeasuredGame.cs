@@ -33,9 +33,12 @@ internal sealed class MeasuredGame : IDisposable
     private static StackManager Screens => StackManager.Instance;
 
     /// <summary>Sits through the loading screen.</summary>
-    public void Launch()
+    /// <param name="meanwhile">Runs after the first frame.</param>
+    public void Launch(Action? meanwhile = null)
     {
         GameSetup.Start();
+        Host.Step();
+        meanwhile?.Invoke();
         Host.StepUntil(() => Screens.Peek() == Screens.mainMenu.Name);
     }
 
@@ -48,12 +51,17 @@ internal sealed class MeasuredGame : IDisposable
         return taken;
     }
 
+    public void Leave()
+    {
+        Screens.DeactivateGamePlay();
+        Screens.gameOverScreen.Deactivate();
+    }
+
     /// <summary>Leaves any game for the menu, and opens a saved one from there by its button.</summary>
     /// <returns>The frames from the click up to the first that shows the game screen.</returns>
     public Samples Open(string saved)
     {
-        Screens.DeactivateGamePlay();
-        Screens.gameOverScreen.Deactivate();
+        Leave();
         Screens.mainMenu.Activate();
         Host.StepSeconds(0.5);
         Preferences.SetString("GameProgressCLASSIC", saved);

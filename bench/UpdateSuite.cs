@@ -11,7 +11,7 @@ internal static class UpdateSuite
         using var game = new MeasuredGame();
         game.Launch();
         game.Open(MeasuredGame.MidGame);
-        game.Host.StepSeconds(5);
+        game.Host.StepSeconds(60);
         Report.Figure("garbage of 3,000 idle frames", game.Frames(() => game.Host.Step(Frames)).Garbage, "bytes", 0);
 
         game.Player.Hold(new Move(TestPlayer.Tray[0], 0, 3));

@@ -14,6 +14,7 @@ internal static class App
     public static void Run(Options options)
     {
         using var dataFolder = DataFolder.Claim(options.DataFolder);
+        WarmUp.Libraries();
         using var signals = new QuitSignals();
         using var window = new GameWindow(options);
         Runtime.Boot(new DesktopHost(options, dataFolder, window));
@@ -31,6 +32,8 @@ internal static class App
 
         // Only now, so that a slow sound server does not hold up the first picture.
         using var sound = SoundDevice.TryOpen();
+        if (options.Scene is null)
+            WarmUp.Screens(window.Density);
         Play(window, sound, signals);
         Runtime.Quit();
     }

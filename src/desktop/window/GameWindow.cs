@@ -52,6 +52,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float Dpi => 96 * SDL_GetWindowDisplayScale(window);
 
+    /// <summary>The window's pixels to one of the game's screen.</summary>
+    public float Density => MathF.Min(PixelSize.Width / Screen.Size.X, PixelSize.Height / Screen.Size.Y);
+
     public bool KeepsScreenAwake
     {
         get;

@@ -41,6 +41,13 @@ public sealed class Drawing
             quad, matrix, rasterSize, graphic.Material, graphic.Material?.Version ?? 0, context.Clip, touched));
     }
 
+    /// <summary>The size of the raster for a sprite that is shown at a size in pixels.</summary>
+    internal static SKSizeI WholePixels(Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size + new Vector2(0.01f)), Vector2.One, new Vector2(LongestRasterSide));
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+
     internal void Collect(in Target newTarget, List<DrawItem> items)
     {
         target = newTarget;
@@ -164,8 +171,7 @@ public sealed class Drawing
             size = resting * new Vector2(float.Exp2(doublings.X), float.Exp2(doublings.Y));
         }
 
-        size = Vector2.Clamp(Vector2.Round(size + new Vector2(0.01f)), Vector2.One, new Vector2(LongestRasterSide));
-        return new SKSizeI((int)size.X, (int)size.Y);
+        return WholePixels(size);
     }
 
     private static ClipArea Narrow(in Context own, Mask mask)

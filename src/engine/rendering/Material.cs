@@ -6,6 +6,7 @@ namespace Tilewright.Engine;
 public sealed class Material(Shader? shader = null)
 {
     private const int MostResults = 32;
+    private const int RowsPerBand = 32;
 
     private readonly Dictionary<string, float> floats = [];
 
@@ -65,10 +66,21 @@ public sealed class Material(Shader? shader = null)
             SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
         using var children = new SKRuntimeEffectChildren(effect) { ["picture"] = picture };
         using var program = effect.ToShader(uniforms, children);
-        using var paint = new SKPaint { Shader = program };
-        using var surface = Renderer.CreateSurface(source.Info.Size);
-        surface.Canvas.DrawPaint(paint);
-        return surface.Snapshot();
+        using var paint = new SKPaint { Shader = program, BlendMode = SKBlendMode.Src };
+        return Fill(source.Info.Size, paint);
+    }
+
+    // Shaders run on the processor, where one core is too slow for a large picture that changes in every frame.
+    private static SKImage Fill(SKSizeI size, SKPaint paint)
+    {
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(size));
+        Parallel.For(0, (size.Height + RowsPerBand - 1) / RowsPerBand, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawRect(0, band * RowsPerBand, size.Width, RowsPerBand, paint);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private void ForgetResults()

@@ -51,7 +51,9 @@ public sealed class Renderer : IDisposable
     {
         (items, previous) = (previous, items);
         drawing.Collect(target, items);
-        var changed = shown == (target, background)
+        var hasBackdrop = DropHidden(target.Pixels);
+        var isRetouch = shown == (target, background);
+        var changed = isRetouch
             ? Difference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items))
             : new Rect(0, 0, target.Surface.Width, target.Surface.Height);
         shown = (target, background);
@@ -61,10 +63,21 @@ public sealed class Renderer : IDisposable
         var damage = SKRectI.Ceiling(SKRect.Create(changed.X, changed.Y, changed.Width, changed.Height), outwards: true);
         var saved = canvas.Save();
         canvas.ClipRect(damage);
-        canvas.Clear(background.ToSkia());
+        if (!(isRetouch && hasBackdrop))
+            canvas.Clear(background.ToSkia());
         painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height));
         canvas.RestoreToCount(saved);
         return damage;
+    }
+
+    /// <summary>Leaves out the screens under the topmost backdrop; false if there is no backdrop.</summary>
+    private bool DropHidden(Rect screen)
+    {
+        var backdrop = items.Count - 1;
+        while (backdrop >= 0 && !items[backdrop].Hides(screen))
+            backdrop--;
+        items.RemoveRange(0, Math.Max(backdrop, 0));
+        return backdrop >= 0;
     }
 
     private static Rect Difference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)

@@ -10,6 +10,8 @@ public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
 
+    private static readonly Lock ParserGate = new();
+
     /// <summary>A sprite of some text, cut to the size of its ink.</summary>
     public static Sprite FromText(string name, TextBlock text, TextPaint paint)
     {
@@ -36,8 +38,19 @@ public sealed partial class Sprite
         if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide } || !IsSelfContained(reader))
             throw new InvalidDataException($"The picture \"{name}\" has a bad size or refers to other files.");
 
-        var picture = new Lazy<SKPicture?>(() => new SKSvg().Load(new MemoryStream(svg)));
-        return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value)) { Slice = slice };
+        var picture = new Lazy<SKPicture?>(() => Parse(svg));
+        return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value))
+        {
+            Slice = slice,
+            IsThreadSafe = true,
+        };
+    }
+
+    // The parser makes no promise about the tables that its instances share.
+    private static SKPicture? Parse(byte[] svg)
+    {
+        lock (ParserGate)
+            return new SKSvg().Load(new MemoryStream(svg));
     }
 
     private static float Number(XmlReader reader, string attribute) =>

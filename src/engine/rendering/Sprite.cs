@@ -10,6 +10,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
 
     // The most recently used comes last.
     private readonly List<SKImage> rasters = [];
+    private SKImage[]? paintedAhead;
 
     public string Name => name;
 
@@ -21,6 +22,9 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
 
     /// <summary>The memory that the painted sizes take.</summary>
     public long Bytes => rasters.Sum(raster => raster.Info.BytesSize64);
+
+    /// <summary>Whether any thread may paint the picture; text, for one, shares its fonts with the main thread.</summary>
+    internal bool IsThreadSafe { get; private init; }
 
     /// <summary>Frees the painted sizes; they are painted again when needed.</summary>
     public void Dispose()
@@ -38,23 +42,36 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
 
     internal SKImage Raster(SKSizeI pixels)
     {
+        if (Interlocked.Exchange(ref paintedAhead, null) is { } ready)
+            Array.ForEach(ready, Keep);
+
         var index = rasters.Count - 1;
         while (index >= 0 && rasters[index].Info.Size != pixels)
             index--;
 
         var raster = index >= 0 ? rasters[index] : Rasterise(pixels);
         if (index >= 0)
-        {
             rasters.RemoveAt(index);
-        }
-        else if (rasters.Count == MostRasters)
+        Keep(raster);
+        return raster;
+    }
+
+    /// <summary>The work of painting the sizes that are still missing, which another thread may do.</summary>
+    internal Action PaintingOf(IEnumerable<SKSizeI> sizes)
+    {
+        var missing = sizes.Except(rasters.Select(raster => raster.Info.Size)).Take(MostRasters / 2).ToArray();
+        return () => Volatile.Write(ref paintedAhead, Array.ConvertAll(missing, Rasterise));
+    }
+
+    private void Keep(SKImage raster)
+    {
+        if (rasters.Count == MostRasters)
         {
             rasters[0].Dispose();
             rasters.RemoveAt(0);
         }
 
         rasters.Add(raster);
-        return raster;
     }
 
     private SKImage Rasterise(SKSizeI pixels)
@@ -70,6 +87,12 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             Errors.Report(error);
         }
 
-        return surface.Snapshot();
+        // A picture that is known to be opaque is copied without blending, and hides what lies under it.
+        using var painted = surface.PeekPixels();
+        if (!painted.ComputeIsOpaque())
+            return surface.Snapshot();
+
+        using var opaque = painted.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Tilewright.Engine;
@@ -10,6 +11,8 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly Disk disk;
     private readonly Action<Exception> report;
+
+    // A value that has been set lies in a box of its own, so that a counter can go up without making garbage.
     private readonly Dictionary<string, object> values;
 
     private KeyValuePair<string, object>[]? unwritten;
@@ -31,7 +34,12 @@ public sealed class PreferenceStore
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The value under a key, or the fallback where there is none or it is of another type.</summary>
-    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) switch
+    {
+        StrongBox<T> box => box.Value!,
+        T value => value,
+        _ => fallback,
+    };
 
     public void Set(string key, int value) => Store(key, value);
 
@@ -57,7 +65,7 @@ public sealed class PreferenceStore
         changed = false;
 
         // A write that still waits its turn takes the newer values with it, so a slow disk builds up no queue.
-        if (Interlocked.Exchange(ref unwritten, [.. values]) is null)
+        if (Interlocked.Exchange(ref unwritten, [.. values.Select(Unboxed)]) is null)
             writer = writer.ContinueWith(_ => Write(), TaskScheduler.Default);
     }
 
@@ -72,11 +80,16 @@ public sealed class PreferenceStore
 
     private void Store<T>(string key, T value) where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
-            return;
-        values[key] = value;
-        changed = true;
+        var stored = values.GetValueOrDefault(key);
+        changed |= stored is not (T or StrongBox<T>) || !Get(key, value).Equals(value);
+        if (stored is StrongBox<T> box)
+            box.Value = value;
+        else
+            values[key] = new StrongBox<T>(value);
     }
+
+    private static KeyValuePair<string, object> Unboxed(KeyValuePair<string, object> pair) =>
+        pair.Value is IStrongBox box ? new(pair.Key, box.Value!) : pair;
 
     private void Write()
     {

@@ -3,7 +3,7 @@ namespace Tilewright.Engine;
 /// <summary>Something in its object's rectangle that can be seen or hit; by itself it is an invisible hit area.</summary>
 public class Graphic : Component
 {
-    private Vector2 lastPixelSize;
+    [NotCopied] private Vector2 lastPixelSize;
 
     public Color Color { get; set; } = Color.White;
 
@@ -27,10 +27,10 @@ public class Graphic : Component
 
     internal void Paint(Drawing drawing, Rect bounds) => OnDraw(drawing, bounds);
 
-    /// <summary>Notes the size at which the graphic is drawn, and tells whether it was the same last time.</summary>
+    /// <summary>Notes the size at which the graphic is drawn; false if it was drawn at another last time.</summary>
     internal bool NotePixelSize(Vector2 size)
     {
-        var isSame = Vector2.DistanceSquared(size, lastPixelSize) < 1e-5f;
+        var isSame = lastPixelSize == default || Vector2.DistanceSquared(size, lastPixelSize) < 1e-5f;
         lastPixelSize = size;
         return isSame;
     }

@@ -1,0 +1,19 @@
+using Tilewright.Game;
+
+namespace Tilewright.Desktop;
+
+/// <summary>Does early, and on other cores where it can, what is slow the first time.</summary>
+internal static class WarmUp
+{
+    /// <summary>Readies the readers of pictures and tables while the window opens; needs no engine yet.</summary>
+    public static void Libraries()
+    {
+        // Nobody waits for these: whatever fails here fails again, and is reported, where it is really needed.
+        Task.Run(SpritePrimer.LoadParser);
+        Task.Run(Rehearsal.ReadTables);
+    }
+
+    /// <summary>Readies the screens to come while the loading screen shows.</summary>
+    public static void Screens(float density) =>
+        Errors.Guard(() => SpritePrimer.Prime([Rehearsal.OpenGame(), .. Stage.Roots], density));
+}

@@ -1,0 +1,22 @@
+using Tilewright.Game.pb;
+using Tilewright.Game.Templates;
+
+namespace Tilewright.Game;
+
+/// <summary>Runs code that is slow the first time, to no effect, so that a host can have that time over early.</summary>
+public static class Rehearsal
+{
+    /// <summary>Has the serialisers learn the game's tables; any thread may call it, at any time.</summary>
+    public static void ReadTables()
+    {
+        ProtoBuf.Serializer.DeepClone<List<t_TavrelLanguage>>([new()]);
+        RhythmCtrlConfig.Parse("""{ "Stages": [0], "ReviveValues": { "0": 0 }, "ScoreIncrements": { "0": 0 } }""");
+    }
+
+    /// <summary>Writes and reads a board, and gives a game screen that never wakes.</summary>
+    public static SceneObject OpenGame()
+    {
+        BoardDocument.Read(BoardDocument.Write(new PreviousSessionData()));
+        return Resources.Require<Template>(GameScreen.Path).Build();
+    }
+}
