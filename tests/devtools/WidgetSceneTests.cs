@@ -76,6 +76,7 @@ public sealed class WidgetSceneTests : EngineTest
         foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.Delete, Key.Right, Key.Right, Key.Delete })
             Host.Type(key);
         Host.Type(Key.Text, "d a line too long for it");
+        Screenshot.Save("dev-widgets-typing");
         Assert.True(Host.IsTyping);
         Assert.True(field.Object.WorldBounds.Contains(field.Caret!.WorldPosition));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tilewright.Engine;
 
-/// <summary>A live picture of what a camera sees, for a <see cref="RawImage"/> that the camera itself does not see.</summary>
+/// <summary>A live picture of what a camera sees, for a <see cref="RawImage"/> that is out of its sight.</summary>
 public sealed class RenderTexture(Camera camera, int width, int height) : IDisposable
 {
     private readonly Renderer renderer = new();

@@ -8,6 +8,8 @@ internal sealed class EffectScene : Component
     private readonly UITouchEffect touches = new() { effectTemplate = new Template(Burst) };
     private readonly WaveEffect wave = new() { waveSpeed = WaveSpeed };
 
+    private static Camera Camera => CUIManager.Instance.uiCamera;
+
     public static SceneObject[] Build()
     {
         var scene = new EffectScene();
@@ -27,13 +29,13 @@ internal sealed class EffectScene : Component
     protected override void OnStart()
     {
         GlobalForm.Instance.EnableTouchEffect();
-        CUIManager.Instance.uiCamera.Object.Add(wave);
+        Camera.Object.Add(wave);
     }
 
     protected override void OnUpdate()
     {
         if (Input.PointerWentDown)
-            touches.GetEffect().Object.WorldPosition = CUIManager.Instance.uiCamera.ScreenToWorld(Input.PointerPosition);
+            touches.GetEffect().Object.WorldPosition = Camera.ScreenToWorld(Input.PointerPosition);
     }
 
     private static SceneObject Captioned(string caption, SceneObject picture) =>

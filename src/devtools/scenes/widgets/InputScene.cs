@@ -23,13 +23,14 @@ internal sealed class InputScene : UIFrame
     {
         Resources.RegisterTemplate(LayerPath, Layer);
         var frame = new InputScene();
-        var pads = Enumerable.Range(0, Columns * Rows).Select(index => Look.Picture($"Pad{index}", "blue").Sized(164, 164)
-            .At((index % Columns - 2) * Pitch, 610 - index / Columns * Pitch).With(new Pad()));
+        var pads = Enumerable.Range(0, Columns * Rows).Select(index => Look.Picture($"Pad{index}", "blue")
+            .Sized(164, 164).At((index % Columns - 2) * Pitch, 610 - index / Columns * Pitch).With(new Pad()));
         return
         [
             Node("Frame").With(frame).Holding(
                 Node("Pads").Inactive().Holding(pads).Holding(
-                    DevFrame.Text("Key", "Yellow: pressed   Green: held   Red: dragged", 40, 880, Tint.Muted).At(0, -430),
+                    DevFrame.Text("Key", "Yellow: pressed   Green: held   Red: dragged", 40, 880, Tint.Muted)
+                        .At(0, -430),
                     Button("Push a state", () => frame.PushState(NotesState)).At(0, -600)),
                 Node("Notes").Inactive().Holding(
                     DevFrame.Text("Text", "The tiles are paused beneath this state.", 56, 760, Tint.Text)

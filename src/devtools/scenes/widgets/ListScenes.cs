@@ -19,11 +19,17 @@ internal static class ListScenes
 
     public static SceneObject[] GridAndView()
     {
-        var grid = new CUIList { m_listType = enUIListType.VerticalGrid, m_elementAmount = 500, m_elementSpacing = new(10) };
+        var grid = new CUIList
+        {
+            m_listType = enUIListType.VerticalGrid,
+            m_elementAmount = 500,
+            m_elementSpacing = new(10),
+        };
         return [Filled(grid, Tile(150), 790, 960, index => $"{index + 1}").At(0, 240), View().At(0, -510)];
     }
 
-    private static SceneObject Filled(CUIList list, SceneObject element, float width, float height, Func<int, string> text)
+    private static SceneObject Filled(
+        CUIList list, SceneObject element, float width, float height, Func<int, string> text)
     {
         (list.m_useOptimized, list.m_elementTemplate) = (true, Selectable(element, new CUIListElement()));
         list.onInitElement += (_, index, item) => Fill(item!, text(index));

@@ -47,8 +47,8 @@ internal static class PagingScene
     {
         var pages = Pages("Shelves", 1100, Tiles.Select(TilePage)).Exposing(out ScrollView sideways);
         var scroller = DevFrame.Scroller("Both ways", DevFrame.Width, 620, pages);
-        sideways.Content.With(
-            Graphic.HitArea(), new UIDoubleScrollRect { hScroll = sideways, vScroll = scroller.GetInTree<ScrollView>()! });
+        var upAndDown = scroller.GetInTree<ScrollView>()!;
+        sideways.Content.With(Graphic.HitArea(), new UIDoubleScrollRect { hScroll = sideways, vScroll = upAndDown });
         return scroller;
     }
 

@@ -17,7 +17,7 @@ public class InputField : Control, IPressHandler
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Left-aligned and stretched over a masked parent, in which it slides to keep the caret in sight.</summary>
+    /// <summary>Left-aligned, stretched over a masked parent, where it slides to keep the caret in sight.</summary>
     public Label Label { get; set; } = null!;
 
     /// <summary>A child of the label.</summary>

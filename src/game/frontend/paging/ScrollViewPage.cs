@@ -52,11 +52,12 @@ public sealed class ScrollViewPage : ScrollView
         closestHorizontalNormalPosition = PositionOf(m_index);
     }
 
-    /// <summary>Glides to the nearest page. Of two as near it takes the first, unless the other is the last page.</summary>
+    /// <summary>Glides to the nearest page; a tie goes to the lower one, unless the other is the last.</summary>
     public void moveGridChildToMiddle()
     {
-        if (GetCount() is > 0 and var count)
-            MoveToIndex(Enumerable.Range(0, count).Prepend(count - 1).MinBy(i => MathF.Abs(Fraction.X - PositionOf(i))));
+        var (count, position) = (GetCount(), Fraction.X);
+        if (count > 0)
+            MoveToIndex(Enumerable.Range(0, count).Prepend(count - 1).MinBy(i => MathF.Abs(position - PositionOf(i))));
     }
 
     public override void OnDrag(PointerEvent pointer)

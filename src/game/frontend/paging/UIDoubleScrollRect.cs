@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Frontend;
 
-/// <summary>Lies inside two nested scroll views, and hands each movement of a drag to the one that runs its way.</summary>
+/// <summary>Lies inside two nested scroll views and hands each move of a drag to the one that goes its way.</summary>
 public sealed class UIDoubleScrollRect : Component, IDragHandler
 {
     public ScrollView hScroll = null!;

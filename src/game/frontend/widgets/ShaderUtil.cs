@@ -23,5 +23,6 @@ public static class ShaderUtil
 
     public static Material GrayMaterial() => mGrayMat ??= new(new Shader("Unlit/UIGrayScale", CUIGrey.ShaderSource));
 
-    public static Material BlurEffevtMaterial() => mBlurMat ??= new(new Shader("Custom/UISimpleBlurEffect", BlurSource));
+    public static Material BlurEffevtMaterial() =>
+        mBlurMat ??= new(new Shader("Custom/UISimpleBlurEffect", BlurSource));
 }

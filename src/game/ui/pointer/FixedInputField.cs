@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Skrim;
 
-/// <summary>An input field that puts away a keyboard which is still up when the player comes back to the game.</summary>
+/// <summary>An input field that puts away a keyboard which is still up when the player comes back.</summary>
 public sealed class FixedInputField : InputField
 {
     protected override void OnFocus(bool focused)
