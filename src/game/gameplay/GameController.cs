@@ -3,8 +3,6 @@ namespace Tilewright.Game.Gameplay;
 /// <summary>The mode and the target of the running game, and the canvas that its screens live on.</summary>
 public sealed class GameController : Kavel.Singleton<GameController>
 {
-    public const int LastJourneyLevel = 50;
-
     private const float QuitSeconds = 0.5f;
     private const float RestartSeconds = 0.1f;
 
@@ -33,7 +31,7 @@ public sealed class GameController : Kavel.Singleton<GameController>
 
     public void LastLevel() => JumpTo(PlayerData.Intance.JourneyLevel - 1);
 
-    public void ArriveTo50Level() => JumpTo(LastJourneyLevel);
+    public void ArriveTo50Level() => JumpTo(GameProgressManager.maxLevel);
 
     /// <summary>Throws the game in progress away and starts another.</summary>
     public IEnumerable<Wait> ResetGame()

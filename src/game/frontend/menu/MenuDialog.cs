@@ -29,6 +29,7 @@ public abstract class MenuDialog : Component
         CloseInFront();
     }
 
+    /// <summary>To be run by the screen stack: a dialog that is closing would take the routine with it.</summary>
     protected IEnumerable<Wait> ReplaceGame()
     {
         Screens.DeactivateGamePlay();

@@ -22,7 +22,7 @@ public sealed class PausedScreen : MenuDialog
     public void OnResetButtonPressed()
     {
         if (AcceptPress())
-            StartRoutine(ResetGame());
+            Screens.StartRoutine(ResetGame());
     }
 
     public IEnumerable<Wait> ResetGame()
@@ -45,5 +45,5 @@ public sealed class PausedScreen : MenuDialog
     protected override void OnEnable() => Object[Content + "btn-home/RedDot"].SetActive(MainScreen.IsJourneyNew);
 
     private static bool AcceptPress() =>
-        ButtonPress.Accept(BlockShapeSpawner.Instance is { isShowBoardFinished: true });
+        ButtonPress.Accept(BlockShapeSpawner.Instance is { isShowBoardFinished: true } && !GamePlay.Instance.IsDecided);
 }

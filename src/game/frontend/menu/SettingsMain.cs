@@ -24,14 +24,14 @@ public sealed class SettingsMain : MenuDialog
     public void OnResetButtonPressed()
     {
         if (ButtonPress.Accept())
-            StartRoutine(ResetGame());
+            Screens.StartRoutine(ResetGame());
     }
 
     /// <summary>Opens the mode played last, or the classic one when the journey has no level to offer.</summary>
     public IEnumerable<Wait> ResetGame()
     {
         var player = PlayerData.Intance;
-        if (player.JourneyLevel > GameController.LastJourneyLevel || player.IsNeedDownLoadJourTopic)
+        if (player.JourneyLevel > GameProgressManager.maxLevel || player.IsNeedDownLoadJourTopic)
             GameController.gameMode = GameMode.CLASSIC;
         return ReplaceGame();
     }

@@ -62,7 +62,8 @@ public sealed partial class BlockGenerateTypeCheck
 
     private int GetRescueValue() => LookUp(rhythmCtrlConfig.ReviveValues, GetScorePercent(), DefaultRescueValue);
 
-    private int GetIncentiveStage() => LastReached(rhythmCtrlConfig.IncentiveValues.Keys, GetScorePercent());
+    private int GetIncentiveStage() =>
+        LastReached(rhythmCtrlConfig.IncentiveValues.Keys, (float)ScoreManager.Instance.EarnedScore / Player.BestScore);
 
     private int GetIncentiveValue() => rhythmCtrlConfig.IncentiveValues.GetAt(Player.LastIncentiveStage).Value;
 

@@ -31,11 +31,11 @@ public sealed partial class BlockShapeSpawner
         room = SavedRoom();
     }
 
-    /// <summary>Deals three pieces that can be placed one after another.</summary>
+    /// <summary>Fills the empty slots with pieces that can be placed one after another.</summary>
     public void NomalSetShapes()
     {
         ClearSavefillList();
-        foreach (var (i, slot) in ShapeContainers.Index())
+        foreach (var (i, slot) in ShapeContainers.Index().Where(slot => TraySlots.PieceIn(slot.Item) is null))
             MustPlaceShapeToContainer(slot, i);
         ResetBirdData();
     }

@@ -29,6 +29,9 @@ public sealed class BlockSpriteCtrl : Component
 
     public void SetShadowDesk() => shadowDesk = Sprites.ShadowDesk.Create(Object).Scaled(2).At(55, -70).Inactive();
 
+    /// <summary>Does nothing: a piece's shadow belongs to the piece as a whole.</summary>
+    public void UpdateShadow() { }
+
     public void SetBlockSpriteOnce() => Paint(Rng.Range(0, Block.LastColour + 1));
 
     /// <summary>Gives the tile the sprite that belongs to its place on the screen.</summary>

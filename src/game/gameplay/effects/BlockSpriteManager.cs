@@ -72,6 +72,9 @@ public sealed class BlockSpriteManager : Kavel.Singleton<BlockSpriteManager>
     public void ShowBlockFx(Block block) =>
         (Rng.Range(0, 2) == 0 ? RowBlockFx : ColBlockFx).Create(FxParent).With(new BlockFx()).WorldPosition =
             block.Object.WorldPosition;
+
+    /// <summary>Does nothing: every effect ends by itself.</summary>
+    public void EndShowFx() { }
 }
 
 /// <summary>Removes an effect's object once the effect has surely played.</summary>

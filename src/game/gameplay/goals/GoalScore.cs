@@ -22,7 +22,7 @@ public sealed class GoalScore : Component
     public int targetScore { get; private set; }
 
     public static Vector2 GetLocalPoint(SceneObject startUI, SceneObject endUI, Camera uiCamera) =>
-        startUI.ToLocal(uiCamera.ScreenToWorld(uiCamera.WorldToScreen(endUI.WorldPosition)));
+        Block.GetLocalPoint(startUI, endUI, uiCamera);
 
     public void RefreshGoal()
     {

@@ -18,6 +18,9 @@ public sealed partial class GamePlay
 
     public bool isCanClickReturnBtn = true;
 
+    /// <summary>Switches on the replay of the board's reveal, and a classic tray that is topped up after each move.</summary>
+    public bool isClearUpAfterBreakLine;
+
     private Routine? returnButtonLock;
 
     /// <summary>Scores a drop and clears the lines that it has completed.</summary>
@@ -54,7 +57,10 @@ public sealed partial class GamePlay
             AddBreakBlockIndex(line);
         Scores.StartRoutine(Scores.AddClearUpScore(lines.Count, combo, points));
 
-        var carriers = ItemsNearestFirst(lines);
+        var carriers = CarriersNearestFirst(lines);
+        if (Level.HasCollectionTarget)
+            CountOffItems(carriers);
+
         var emptiesBoard = CheckOnBoardClearUpAfterBreakLine(lines);
         lines.Rows.ForEach(row => BreakThisLine(row, isRow: true));
         lines.Columns.ForEach(column => BreakThisLine(column, isRow: false));
@@ -70,6 +76,13 @@ public sealed partial class GamePlay
         foreach (var block in breakingLine)
             block.ClearBlock(colour, GetDistanceToLastPlace(block, breakingLine));
         BlockSpriteManager.Instance.ShowLineBlockFx(breakingLine[0], isRow, colour);
+    }
+
+    /// <summary>Lists a cell, once, if it carries an item of a kind.</summary>
+    public static void CheckbreakBlockWithCollection(Block b, int collectionID, List<Block> breakBlockWithCollection)
+    {
+        if (b.collectionID == collectionID && !breakBlockWithCollection.Contains(b))
+            breakBlockWithCollection.Add(b);
     }
 
     /// <summary>The steps from a cell to the nearest cell of the last drop on the same line.</summary>
@@ -99,6 +112,12 @@ public sealed partial class GamePlay
 
     public void FinishBoardClearFx(string animation) => clearUpFx.Object.SetActive(false);
 
+    public void ShowBoardByClearUp()
+    {
+        if (isClearUpAfterBreakLine)
+            board.StartRoutine(board.ShowBoardWithoutData());
+    }
+
     /// <summary>Keeps the player in a level until the drop has played out.</summary>
     public void ClickReturnBtnWaitingByLineCount(bool isClearUp)
     {
@@ -116,24 +135,31 @@ public sealed partial class GamePlay
         isCanClickReturnBtn = true;
     }
 
-    private List<(Block Block, GoalType Kind)> ItemsNearestFirst(Lines lines) =>
+    private List<Block> CarriersNearestFirst(Lines lines) =>
     [
         .. lines.All
             .SelectMany(line => line.Select(block => (Block: block, Distance: GetDistanceToLastPlace(block, line))))
             .Where(cell => cell.Block.collectionID > 0)
             .DistinctBy(cell => cell.Block)
             .OrderBy(cell => cell.Distance)
-            .Select(cell => (cell.Block, (GoalType)cell.Block.collectionID)),
+            .Select(cell => cell.Block),
     ];
 
-    private static IEnumerable<Wait> Collect(List<(Block Block, GoalType Kind)> items)
+    private static void CountOffItems(List<Block> carriers)
     {
         foreach (var kind in Enum.GetValues<GoalType>())
-            GoalsManager.Instance.RefreshTargetCollectionData(kind, items.Count(item => item.Kind == kind));
-        Tray.FillShapeContainer();
+        {
+            List<Block> ofKind = [];
+            carriers.ForEach(block => CheckbreakBlockWithCollection(block, (int)kind, ofKind));
+            GoalsManager.Instance.RefreshTargetCollectionData(kind, ofKind.Count);
+        }
+    }
 
+    private static IEnumerable<Wait> Collect(List<Block> carriers)
+    {
+        Tray.FillShapeContainer();
         yield return Wait.Seconds(ItemsWaitSeconds);
-        foreach (var (block, _) in items)
+        foreach (var block in carriers)
         {
             block.ShowFlyCollection();
             yield return Wait.Seconds(ItemGapSeconds);

@@ -16,6 +16,9 @@ public sealed partial class GamePlay
 
     public bool isInCombo => continuousClearUpTimes >= needContinuousClearUpTimes;
 
+    /// <summary>Does nothing: <see cref="CheckComboOld"/> holds the rule.</summary>
+    public void CheckCombo(bool isClearup) { }
+
     public void CheckComboOld(bool isClearup)
     {
         if (isClearup)

@@ -40,6 +40,9 @@ public sealed partial class GamePlay
         gamePlayUI.isCanPressePauseButton = false;
         gamePlayUI.ShowGameOverTip(true);
 
+        // The last move plays out behind the pause screen, whose buttons have no game left to act on.
+        StackManager.Instance.pauseSceen.Deactivate();
+
         // Booked before the tip has run, so that quitting meanwhile loses nothing.
         BookResult();
         StartRoutine(EndAfterTip(unableToPlace));

@@ -2,8 +2,6 @@ namespace Tilewright.Game.Gameplay;
 
 public sealed partial class GameOver
 {
-    private const float RestartSeconds = 0.1f;
-
     private static PlayerData Player => PlayerData.Intance;
 
     private static StackManager Screens => StackManager.Instance;
@@ -64,10 +62,8 @@ public sealed partial class GameOver
     /// <summary>Replaces the finished game with a new one of the current mode, then uncovers it.</summary>
     public IEnumerable<Wait> ResetGame()
     {
-        Screens.DeactivateGamePlay();
-        GameProgressManager.Instance?.ClearProgress();
-        yield return Wait.Seconds(RestartSeconds);
-        Screens.ActivateGamePlay();
+        foreach (var wait in GameController.Instance.ResetGame())
+            yield return wait;
         Object.Deactivate();
     }
 

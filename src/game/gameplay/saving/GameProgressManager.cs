@@ -6,7 +6,7 @@ namespace Tilewright.Game.Gameplay;
 /// <remarks>A save stays until its game ends or is given up, so the disk is never without the running game.</remarks>
 public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 {
-    public const int maxLevel = 50;
+    public const int maxLevel = JourneyAssetUtils.LevelsPerTopic;
 
     private const int ClassicBoards = 20;
 
@@ -112,11 +112,8 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 
     private PreviousSessionData LoadLevel()
     {
-        var level = CheckJourneyLevel(Player.JourneyLevel);
-        if (level < 2)
-            level = Player.JourneyLevel = 1;
-
-        levelBuanlename = FormattableString.Invariant($"JourneyLevel{level}");
+        Player.JourneyLevel = Math.Max(Player.JourneyLevel, 1);
+        levelBuanlename = FormattableString.Invariant($"JourneyLevel{CheckJourneyLevel(Player.JourneyLevel)}");
         if (Player.CurrentJourneyType >= 2)
             OnSuccessJourLevel(AssetBundleLoaderManager.Instance.CurAssetBundle);
 

@@ -17,6 +17,9 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
 
     private Tween? roll;
 
+    /// <summary>The record that this game set out to beat; the stored one rises before the last roll has ended.</summary>
+    private int bestScore;
+
     /// <summary>The points of clears whose pop-ups are still to come.</summary>
     private int pendingPoints;
 
@@ -26,6 +29,9 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
     private static PlayerData Player => PlayerData.Intance;
 
     public int GetScore() => Score;
+
+    /// <summary>Does nothing: scores stay on the device.</summary>
+    public void ReportScore() { }
 
     public bool ReachTargetScore() => EarnedScore >= goalProssItem.targetScore;
 
@@ -110,8 +116,9 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
     protected override void OnStart()
     {
         Score = Level.Data?.score ?? 0;
+        bestScore = Player.BestScore;
         txtScore.Text = Digits(Score);
-        txtBestScore.Text = Digits(Player.CurrentBestScoreInGame);
+        txtBestScore.Text = Digits(Math.Max(Player.CurrentBestScoreInGame, Score));
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.CurrentCulture);
@@ -123,10 +130,10 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
         {
             goalProssItem.RefreshCount(value);
         }
-        else if (value > Player.BestScore)
+        else if (value > bestScore)
         {
             txtBestScore.Text = txtScore.Text;
-            Player.CurrentBestScoreInGame = value;
+            Player.CurrentBestScoreInGame = Math.Max(value, Player.BestScore);
         }
     }
 }

@@ -45,18 +45,24 @@ public sealed partial class BlockShapeSpawner : Kavel.Singleton<BlockShapeSpawne
                     break;
             }
         }
+        else if (gamePlay.isClearUpAfterBreakLine && !Level.IsPlayed)
+        {
+            NomalSetShapes();
+        }
 
         if (!StackManager.Instance.mainMenu.IsActive)
             CallAfter(FitCheckSeconds, CheckOnBoardShapeStatus);
     }
 
-    /// <summary>Ends the game if there are pieces in the tray and none of them fits.</summary>
+    /// <summary>Ends the game if there are pieces and none of them fits; otherwise saves it with this tray.</summary>
     public void CheckOnBoardShapeStatus()
     {
         if (gamePlay.isGameOver || gamePlay.IsDropPending || IsShapeContainerEmpty())
             return;
 
-        if (!gamePlay.CanExistingBlocksPlaced([.. Pieces]))
+        if (gamePlay.CanExistingBlocksPlaced([.. Pieces]))
+            GameProgressManager.Instance.SaveBetweenMoves();
+        else
             gamePlay.ProcessGameOver(true);
     }
 

@@ -13,16 +13,12 @@ public sealed partial class ShapeInfo
     /// <summary>Which of <see cref="ShapeBlocks"/> carries the item.</summary>
     public int blockIndexWithCollection;
 
-    private static bool IsCollectionLevel =>
-        GameController.gameMode == GameMode.JOURNEY && GameController.targetType == TargetType.TargetCollection;
-
-    private static PreviousSessionData? Level => GameBoardGenerator.Instance.previousSessionData;
-
     public bool isSetCollection(int prob) => Rng.Range(0, 100) < prob;
 
     /// <summary>Takes the chance of an item that the level gives to this piece's slot.</summary>
     public void CheckShapeCollectionProbability() =>
-        ShapeCollectionProbability = EntryForSlot(Level?.shapeCollectionProbability) ?? ShapeCollectionProbability;
+        ShapeCollectionProbability =
+            EntryForSlot(Level.Data?.shapeCollectionProbability) ?? ShapeCollectionProbability;
 
     /// <summary>Decides on an item, unless a saved game has done so, and shows it.</summary>
     public void SetCollectionInShape()
@@ -44,26 +40,22 @@ public sealed partial class ShapeInfo
     /// <summary>Takes back the item that this slot's piece had when the game was saved.</summary>
     public void CheckShapeCollectionInfo()
     {
-        if (!IsCollectionLevel || EntryForSlot(Level?.shapeCollectionInfo) is not { } saved)
+        if (!Level.HasCollectionTarget || EntryForSlot(Level.Data?.shapeCollectionInfo) is not { } saved)
             return;
 
-        collectionIDInShape = GameBoardGenerator.Instance.GetNumByLenth(saved, 2);
+        var kind = GameBoardGenerator.Instance.GetNumByLenth(saved, 2);
+        collectionIDInShape = kind <= (int)GoalType.TargetCollection3 ? kind : Undecided;
         blockIndexWithCollection = GameBoardGenerator.Instance.GetNumByLenth(saved, 1);
     }
 
-    private static List<int> WantedKinds()
-    {
-        int[] wanted = Level is { } level
-            ? [level.targetCollection1, level.targetCollection2, level.targetCollection3]
-            : [];
-        return [.. Enumerable.Range(1, wanted.Length).Where(kind => wanted[kind - 1] > 0)];
-    }
+    private static List<int> WantedKinds() =>
+        [.. Enum.GetValues<GoalType>().Where(kind => Level.Data?.Remaining(kind) > 0).Select(kind => (int)kind)];
 
     private static int? Entry(string? list, int index) => list?.Split(',').ElementAtOrDefault(index)?.TryParseInt();
 
     private static void LogCheckCollectionInfo()
     {
-        foreach (var kind in WantedKinds().Where(kind => Entry(Level?.shapeCollectionProbability, kind - 1) <= 0))
+        foreach (var kind in WantedKinds().Where(kind => Entry(Level.Data?.shapeCollectionProbability, kind - 1) <= 0))
             Log.Info($"Item {kind} is still wanted, but entry {kind} of the level's chances is zero.");
     }
 

@@ -79,6 +79,17 @@ public sealed partial class ShapeInfo : Component
             cell.block.Require<Image>().Material = isSet ? greyMaterial : null;
     }
 
+    /// <summary>Does nothing: a piece is turned by putting its successor in its place.</summary>
+    public void ChangeRotateState() { }
+
+    /// <summary>Draws the tiles from the farthest to the nearest.</summary>
+    public void BlockSort()
+    {
+        BlockSprites = [.. BlockSprites.OrderByDescending(cell => cell.BlockIndexNumber)];
+        foreach (var (place, cell) in BlockSprites.Index())
+            cell.Object.SiblingIndex = place;
+    }
+
     protected override void OnStart()
     {
         var spawner = BlockShapeSpawner.Instance;
@@ -90,7 +101,7 @@ public sealed partial class ShapeInfo : Component
         shapeShadow = Object.Children[0];
         Object.Resize(new Vector2(GripSide / spawner.shapeScaleSize));
         BlockSprites[^1].SetShadowDesk();
-        if (IsCollectionLevel)
+        if (Level.HasCollectionTarget)
         {
             CheckShapeCollectionProbability();
             SetCollectionInShape();
@@ -99,6 +110,9 @@ public sealed partial class ShapeInfo : Component
         highLightLayer = new SceneObject("HighlightLayer");
         highLightLayer.SetParent(Object);
     }
+
+    /// <summary>Everything active below an object, parents before their children.</summary>
+    private static List<SceneObject> GetChild(SceneObject parent) => [.. parent.Tree().Skip(1)];
 
     private static void Paint(SceneObject part, int spriteId)
     {
@@ -109,9 +123,9 @@ public sealed partial class ShapeInfo : Component
 
     private void PaintAndListCells()
     {
-        var parts = Object.Tree().Skip(1).ToList();
+        var parts = GetChild(Object);
         var shadow = parts.Last(part => part.Name == ShadowName);
-        foreach (var part in shadow.Tree().Skip(1))
+        foreach (var part in GetChild(shadow))
             Paint(part, ShadowSpriteId);
 
         (ShapeBlocks, BlockSprites) = ([], []);

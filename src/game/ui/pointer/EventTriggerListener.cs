@@ -64,6 +64,12 @@ public sealed class EventTriggerListener : Component, IHoverHandler, IPressHandl
 
     public bool EnableTrigger(UIEventType type) => eventActives[(int)type];
 
+    /// <summary>Does nothing: a listener is silent, and leaves sounds to its handlers.</summary>
+    public void SetAudio(UIEventType type, AudioClip? clip) { }
+
+    /// <inheritdoc cref="SetAudio"/>
+    public void PlayAudio(UIEventType type) { }
+
     /// <summary>Forgets the press, and every handler but that of the long press.</summary>
     public void Clear()
     {

@@ -38,6 +38,21 @@ public sealed class PauseTests : StagedGameTest
     }
 
     [IsolatedFact]
+    public void A_restart_in_the_last_moment_of_closing_still_brings_a_game()
+    {
+        Launch();
+        Resume(EmptyBoard, Crumbs, score: 40);
+        Press("btn-pause");
+        var pause = Screens.pauseSceen.Require<PausedScreen>();
+        pause.OnCloseButtonPressed();
+        Host.Step(17);
+        Assert.True(Screens.pauseSceen.IsActive);
+        pause.OnResetButtonPressed();
+        Host.StepSeconds(0.5);
+        Assert.Equal(0, ScoreManager.Instance?.Score);
+    }
+
+    [IsolatedFact]
     public void Only_close_works_before_the_board_has_appeared()
     {
         Launch();

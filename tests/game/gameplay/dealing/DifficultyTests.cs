@@ -4,7 +4,7 @@ using static Tilewright.Game.Gameplay.GenerateType;
 namespace Tilewright.Tests;
 
 /// <summary>Which rule deals when, and the configuration behind that.</summary>
-public sealed class DifficultyTests : TrayTest
+public sealed class DifficultyTests : StagedGameTest
 {
     private const string Configuration = """
         { "Stages": [0, 0.2, 0.4, 0.6, 0.8], "IncentiveValues": { "0": 60, "0.5": 30, "1": 0 } }

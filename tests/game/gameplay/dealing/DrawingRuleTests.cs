@@ -3,7 +3,7 @@ using Tilewright.Game.Templates;
 namespace Tilewright.Tests;
 
 /// <summary>What each of the five rules deals, on roomy boards and on hopeless ones.</summary>
-public sealed class DrawingRuleTests : TrayTest
+public sealed class DrawingRuleTests : StagedGameTest
 {
     /// <summary>Eight holes, no two of which touch, even at a corner.</summary>
     private const string Sieve = ".####### ####.### #######. #####.## ##.##### ######.# #.###### ###.####";

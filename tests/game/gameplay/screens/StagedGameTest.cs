@@ -12,13 +12,37 @@ public abstract class StagedGameTest : EngineTest
     /// <summary>On <see cref="Cramped"/>: a tray that can complete the top row, and one that fits nowhere.</summary>
     protected const string Crumbs = "1,1,1", Slab = "41,-1,-1";
 
+    protected const string EmptyBoard = "........ ........ ........ ........ ........ ........ ........ ........";
+
+    protected const int Single = 1, Pair = 2, UprightPair = 3, Square = 16, Hook = 21, BigSquare = 41;
+
     protected static PlayerData Data => PlayerData.Intance;
 
     protected static StackManager Screens => StackManager.Instance;
 
+    protected static GamePlay Game => GamePlay.Instance;
+
+    protected static ScoreManager Scores => ScoreManager.Instance;
+
+    protected static BlockShapeSpawner Spawner => BlockShapeSpawner.Instance;
+
+    protected static BlockGenerateTypeCheck Rules => BlockGenerateTypeCheck.Instance;
+
+    protected static List<ShapeInfo> Tray => TestPlayer.Tray;
+
     protected static GameOver Results => Screens.gameOverScreen.Require<GameOver>();
 
     protected TestPlayer Player => field ??= new TestPlayer(Host) { Pace = Pace.Fastest };
+
+    /// <summary>The cells marked "#" in eight rows that are separated by blanks.</summary>
+    protected static bool[] Filled(string board) => [.. board.Where(mark => mark != ' ').Select(mark => mark == '#')];
+
+    /// <summary>Changes the board behind the game's back.</summary>
+    protected static void Fill(IEnumerable<bool> filled)
+    {
+        foreach (var (cell, isFilled) in Game.blockGrid.Zip(filled))
+            cell.isFilled = isFilled;
+    }
 
     /// <summary>Starts the game as a player who is past the tutorial, and waits for the menu.</summary>
     protected void Launch()
@@ -45,10 +69,25 @@ public abstract class StagedGameTest : EngineTest
         Open(GameMode.JOURNEY);
     }
 
+    /// <summary>Opens a saved game, and waits until its tray can be used.</summary>
+    protected void Resume(string board, string tray = "-1,-1,-1", int score = 0)
+    {
+        PlayClassic(Board(board.Replace('#', '0'), tray, score));
+        Host.StepSeconds(2);
+    }
+
+    /// <summary>Closes the game screen without saving.</summary>
+    protected void Leave()
+    {
+        Screens.DeactivateGamePlay();
+        Host.Step();
+    }
+
+    /// <summary>Plays the first piece that is left in the tray.</summary>
     protected void Drop(int row, int column)
     {
         Assert.True(Player.AwaitTurn());
-        Player.Play(new Move(TestPlayer.Tray[0], row, column));
+        Player.Play(new Move(Tray[0], row, column));
     }
 
     /// <summary>Waits until a button of that name is on show, and has come to rest.</summary>
@@ -84,7 +123,8 @@ public abstract class StagedGameTest : EngineTest
         }
     }
 
-    private void Open(GameMode mode)
+    /// <summary>Opens the game screen on whatever the preferences hold.</summary>
+    protected void Open(GameMode mode)
     {
         GameController.gameMode = mode;
         Screens.mainMenu.Deactivate();

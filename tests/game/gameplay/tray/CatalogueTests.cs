@@ -3,7 +3,7 @@ using Tilewright.Game.Templates;
 namespace Tilewright.Tests;
 
 /// <summary>The pieces and the boards that a classic game is made of.</summary>
-public sealed class CatalogueTests : TrayTest
+public sealed class CatalogueTests : StagedGameTest
 {
     private static List<ShapeBlockSpawn> Entries => PieceCatalogue.Normal.ShapeBlocks;
 

@@ -1,7 +1,7 @@
 namespace Tilewright.Tests;
 
 /// <summary>The tray in a running game: restoring, turning, rescuing, and a very quick player.</summary>
-public sealed class SpawnerTests : TrayTest
+public sealed class SpawnerTests : StagedGameTest
 {
     private static SceneObject RotateSwitch => Stage.Find<BottomPanelUI>()!.Object["RootPanel/Toggle"];
 
@@ -34,9 +34,9 @@ public sealed class SpawnerTests : TrayTest
         for (var hesitation = 0; hesitation < 30; hesitation++)
         {
             Resume(Narrow, $"{Single},{Single},{Square}");
-            Drop(0, 0, 7);
+            Drop(0, 7);
             Host.Step(hesitation);
-            Drop(1, 2, 6);
+            Drop(2, 6);
             Player.Settle();
             Assert.False(TestPlayer.IsGameOver, $"Lost after hesitating for {hesitation} frames.");
             Leave();
@@ -52,9 +52,9 @@ public sealed class SpawnerTests : TrayTest
         for (var hesitation = 0; hesitation < 30; hesitation += 2)
         {
             Resume(board, $"{Single},{Single},-1");
-            Drop(0, 0, 7);
+            Drop(0, 7);
             Host.Step(hesitation);
-            Drop(1, 7, 0);
+            Drop(7, 0);
             Player.Settle();
             Assert.All(Spawner.ShapeContainers, slot => Assert.Single(slot.Children));
             Leave();
@@ -76,8 +76,8 @@ public sealed class SpawnerTests : TrayTest
         Screenshot.Save("tray-rotate");
 
         // The third slot never sees a drop after the turn, which must not make the next tray all one colour.
-        Drop(0, 0, 0);
-        Drop(1, 3, 3);
+        Drop(0, 0);
+        Drop(3, 3);
         Player.Settle();
         Assert.Equal(3, Tray.Select(piece => piece.curColor).Distinct().Count());
 
