@@ -64,6 +64,38 @@ public sealed class MoveTests : StagedGameTest
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(2, 3, 0, 1.0f)]
+    [InlineData(6, 12, 4, 1.09f)]
+    public void A_clear_shows_its_combo_at_once_and_then_its_praise_and_points(
+        int lines, int combo, int praise, float scale)
+    {
+        SceneObject[] Popups() => [.. Scores.TopCanvasObject.Children.Where(popup => popup.IsActive)];
+
+        Launch();
+        Resume(EmptyBoard);
+        Game.causeBreakingBlockIndexList.Add(63);
+        Scores.StartRoutine(Scores.AddClearUpScore(lines, combo, 60));
+        var banner = Assert.Single(Popups());
+        Assert.Equal((scale, combo > 9 ? 0 : 170, -225), (banner.Scale.X, banner.Position.X, banner.Position.Y));
+
+        Assert.InRange(Host.StepUntil(() => Popups().Length == 2), 60, 61);
+        Assert.Same(Scores.goodSprites[praise], Popups()[0].Children[1].Require<Image>().Sprite);
+        Assert.InRange(Host.StepUntil(() => Scores.Score == 60), 6, 7);
+        Host.StepSeconds(2);
+        Assert.Empty(Popups());
+    }
+
+    [IsolatedFact]
+    public void A_simulated_drop_takes_the_first_place_that_fits_and_frees_the_line_it_completes()
+    {
+        Launch();
+        Resume("######.. #.#.#...", $"{Square},-1,-1");
+        Assert.False(Game.CheckShapeCanPlace(Game.blockGrid[15], Tray[0]));
+        Assert.True(Game.CheckShapeCanPlace(Tray[0], isNeedSimulation: true, isNeedSimuClear: true));
+        Assert.Equal(Filled("........ #.#.#.##"), Game.blockGrid[..16].Select(cell => cell.isFilled));
+    }
+
     [IsolatedFact]
     public void A_level_ends_once_when_two_clears_on_their_way_both_pass_its_target()
     {

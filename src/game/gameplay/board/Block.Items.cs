@@ -22,9 +22,10 @@ public sealed partial class Block
         startUI.ToLocal(uiCamera.ScreenToWorld(uiCamera.WorldToScreen(endUI.WorldPosition)));
 
     /// <summary>The goal that an item of a kind flies to; the first one if the level has none of that kind.</summary>
-    public static SceneObject? GetItemPos(int CollectionID) => GamePlayUI.Instance.GetItemsList() is [var first, ..] items
-        ? items.Find(item => (int)item.Require<GoalItem>().goalType == CollectionID) ?? first
-        : null;
+    public static SceneObject? GetItemPos(int CollectionID) =>
+        GamePlayUI.Instance.GetItemsList() is [var first, ..] items
+            ? items.Find(item => (int)item.Require<GoalItem>().goalType == CollectionID) ?? first
+            : null;
 
     /// <summary>The burst on a cell whose item is freed.</summary>
     public void ShowBlockFx(string name)

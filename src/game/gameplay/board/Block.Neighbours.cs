@@ -18,7 +18,8 @@ public sealed partial class Block
         if (!isFilled)
             return;
 
-        shadowImage.Sprite = Sprites.BlockShadowSpriteList[(FindLeftBlock(out _) ? 2 : 0) + (FindRightBlock(out _) ? 1 : 0)];
+        var joins = (FindLeftBlock(out _) ? 2 : 0) + (FindRightBlock(out _) ? 1 : 0);
+        shadowImage.Sprite = Sprites.BlockShadowSpriteList[joins];
         shadowImage.Object.SetActive(!FindDownBlock(out _));
     }
 

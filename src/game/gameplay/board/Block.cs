@@ -77,7 +77,7 @@ public sealed partial class Block : Component
         Show(blockImage.Sprite, 0);
     }
 
-    /// <summary>Empties a cell of a completed line, and frees its item. All cells go together, whatever their distance.</summary>
+    /// <summary>Empties a cell of a completed line, at once whatever its distance, and frees its item.</summary>
     public void ClearBlock(string name, int distance)
     {
         ClearBlock();

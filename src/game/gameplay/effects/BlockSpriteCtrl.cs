@@ -41,12 +41,13 @@ public sealed class BlockSpriteCtrl : Component
             Paint(CurSpriteId = id);
     }
 
-    /// <summary>The place, in reading order, in a grid of eight by eight tiles around <see cref="centerPos"/>.</summary>
+    /// <summary>The place, in reading order, in a board-sized grid around <see cref="centerPos"/>.</summary>
     public int GetCurSpriteId()
     {
         var apart = Camera.Main!.WorldToScreen(Object.WorldPosition) - centerPos;
         BlockIndexNumber = MathF.Abs(apart.X) + MathF.Abs(apart.Y);
-        static int Line(float distance) => Math.Clamp((int)MathF.Floor(distance / Block.Side) + CellSet.Side / 2, 0, CellSet.Side - 1);
+        static int Line(float distance) =>
+            Math.Clamp((int)MathF.Floor(distance / Block.Side) + CellSet.Side / 2, 0, CellSet.Side - 1);
         return Line(-apart.Y) * CellSet.Side + Line(apart.X);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GamePlay
 
     public bool isCanClickReturnBtn = true;
 
-    /// <summary>Switches on the replay of the board's reveal, and a classic tray that is topped up after each move.</summary>
+    /// <summary>While set, the board's reveal can be replayed and a classic tray is always topped up.</summary>
     public bool isClearUpAfterBreakLine;
 
     private Routine? returnButtonLock;
@@ -49,7 +49,7 @@ public sealed partial class GamePlay
         GameProgressManager.Instance.SaveBetweenMoves();
     }
 
-    /// <summary>Clears the lines at once, so that a save never holds one, and gives the routine that shows the rest.</summary>
+    /// <summary>Clears the lines at once, so that a save never holds one, and gives the routine for the rest.</summary>
     public IEnumerable<Wait> BreakAllCompletedLines(Lines lines)
     {
         var points = lines.Count * Math.Max(lines.Count - 1, 1) * combo * PointsPerLine;
@@ -68,7 +68,10 @@ public sealed partial class GamePlay
     }
 
     public void AddBreakBlockIndex(List<Block> breakingLine) => causeBreakingBlockIndexList.AddRange(
-        [.. breakingLine.Select(block => block.Index).Intersect(highlightingBlocksIndex).Except(causeBreakingBlockIndexList)]);
+        breakingLine.Select(block => block.Index)
+            .Intersect(highlightingBlocksIndex)
+            .Except(causeBreakingBlockIndexList)
+            .ToList());
 
     public void BreakThisLine(List<Block> breakingLine, bool isRow)
     {

@@ -11,7 +11,7 @@ public sealed partial class GamePlay
     private int noClearUpTimesIncombo;
     private int noClearUpAgainTimes;
 
-    /// <summary>The factor on a clear's points: 1 outside a combo, 2 at its first clear, and one more with each further.</summary>
+    /// <summary>The factor on a clear's points: 1 outside a combo, 2 at its first clear, then 3 and so on.</summary>
     public int combo => Math.Max(continuousClearUpTimes, 1);
 
     public bool isInCombo => continuousClearUpTimes >= needContinuousClearUpTimes;

@@ -11,7 +11,7 @@ public sealed partial class GamePlay
     public bool CheckShapeCanPlace(Block placingBlock, ShapeInfo placingBlockShape, List<int> fourSubList) =>
         CellsUnder(placingBlockShape, placingBlock)?.TrueForAll(block => fourSubList.Contains(block.Index)) == true;
 
-    /// <summary>Whether a piece fits anywhere; a simulation leaves it marked at the first place in reading order.</summary>
+    /// <summary>Whether a piece fits anywhere; a simulation leaves it marked at the first such place.</summary>
     public bool CheckShapeCanPlace(ShapeInfo? placingBlockShape, bool isNeedSimulation, bool isNeedSimuClear) =>
         blockGrid.Exists(block => Fits(block, placingBlockShape, isNeedSimulation, isNeedSimuClear));
 
@@ -27,7 +27,8 @@ public sealed partial class GamePlay
     }
 
     public bool CheckShapeCanPlaceSimulation((int Row, int Column) onePos, ShapeInfo? placingBlockShape) =>
-        BlockAt(onePos.Row, onePos.Column) is { } block && CheckShapeCanPlaceSimulation(block, placingBlockShape, false);
+        BlockAt(onePos.Row, onePos.Column) is { } block
+        && CheckShapeCanPlaceSimulation(block, placingBlockShape, false);
 
     /// <summary>Counts the complete lines through some cells and, if asked, marks them empty.</summary>
     public int CheckSimulationBoardStatus(List<Block> blocks, bool isSaveBrid)
@@ -49,7 +50,7 @@ public sealed partial class GamePlay
     private bool Fits(Block block, ShapeInfo? piece, bool simulates, bool clears) => !block.isFilled
         && (simulates ? CheckShapeCanPlaceSimulation(block, piece, clears) : CheckShapeCanPlace(block, piece));
 
-    /// <summary>The cells that a piece covers with its first cell on one; null if any is filled or off the board.</summary>
+    /// <summary>The cells that a piece covers with its first cell on one; null if it does not fit.</summary>
     private List<Block>? CellsUnder(ShapeInfo piece, Block hit)
     {
         var (down, right) = (hit.rowID - piece.startOffsetX, hit.columnID - piece.startOffsetY);

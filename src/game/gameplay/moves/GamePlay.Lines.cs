@@ -14,7 +14,8 @@ public sealed record Lines(List<List<Block>> Rows, List<List<Block>> Columns)
 public sealed partial class GamePlay
 {
     /// <summary>The row if it is complete, else null; with <paramref name="isGetNum"/>, its filled cells.</summary>
-    public List<Block>? GetEntireRow(int rowID, bool isGetNum = false) => Filled(GetEntireRowForRescue(rowID), isGetNum);
+    public List<Block>? GetEntireRow(int rowID, bool isGetNum = false) =>
+        Filled(GetEntireRowForRescue(rowID), isGetNum);
 
     /// <summary>Like <see cref="GetEntireRow"/>.</summary>
     public List<Block>? GetEntireColumn(int columnID, bool isGetNum = false) =>
@@ -36,8 +37,11 @@ public sealed partial class GamePlay
 
     /// <summary>The complete lines that run through some cells.</summary>
     private Lines LinesThrough(List<Block> cells) => new(
-        [.. cells.Select(block => block.rowID).Distinct().Select(row => GetEntireRow(row)).OfType<List<Block>>()],
-        [.. cells.Select(block => block.columnID).Distinct().Select(column => GetEntireColumn(column)).OfType<List<Block>>()]);
+        [.. cells.DistinctBy(cell => cell.rowID).Select(cell => GetEntireRow(cell.rowID)).OfType<List<Block>>()],
+        [
+            .. cells.DistinctBy(cell => cell.columnID).Select(cell => GetEntireColumn(cell.columnID))
+                .OfType<List<Block>>(),
+        ]);
 
     private static List<Block>? Filled(List<Block> line, bool evenIfIncomplete) =>
         line.RemoveAll(block => !block.isFilled) == 0 || evenIfIncomplete ? line : null;

@@ -71,7 +71,8 @@ public sealed partial class GamePlay : IPressHandler, IDragHandler
     public void CheckPickUpShape(PointerEvent pointer)
     {
         if (Tray is not { isShowBoardFinished: true, isShowBlockTimes: false }
-            || pointer.Hit is not { Children.Count: > 0, IsDoomed: false } target || target.Get<ShapeInfo>() is not { } piece)
+            || pointer.Hit is not { Children.Count: > 0, IsDoomed: false } target
+            || target.Get<ShapeInfo>() is not { } piece)
         {
             return;
         }
@@ -118,7 +119,7 @@ public sealed partial class GamePlay : IPressHandler, IDragHandler
         highlightingBlocksIndex.AddRange(highlightingBlocks.Select(block => block.Index));
     }
 
-    /// <summary>Turns the held piece's cells into tiles of the board, which slide into place from where they were let go.</summary>
+    /// <summary>Turns the held piece's cells into tiles of the board, which slide into place.</summary>
     public void SetImageToPlacingBlocks()
     {
         var piece = currentShape!;

@@ -40,7 +40,7 @@ public sealed partial class GamePlay
             block.SetHighlightImage(currentShape!.blockImage);
     }
 
-    /// <summary>Lights the lines that the previewed drop would complete, the piece's own cells on them included.</summary>
+    /// <summary>Lights the lines that the previewed drop would complete, the piece's own cells included.</summary>
     public void SetCanClearHeight()
     {
         var piece = currentShape!;

@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>The move engine of one game: it takes pieces from the tray, places them, clears lines and ends the game.</summary>
+/// <summary>The move engine of one game: it takes and places pieces, clears lines and ends the game.</summary>
 public sealed partial class GamePlay : Kavel.Singleton<GamePlay>
 {
     /// <summary>The cells in reading order.</summary>

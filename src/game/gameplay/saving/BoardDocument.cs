@@ -15,12 +15,14 @@ public static class BoardDocument
     {
         using var reader = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Prohibit });
         var root = XElement.Load(reader);
-        string Text(string name) => root.Element(name)?.Value ?? throw new XmlException($"The element {name} is missing.");
+        string Text(string name) => root.Element(name)?.Value ?? throw new XmlException($"{name} is missing.");
         string Journey(string name) => withTargets ? Text(name) : "";
 
         return new PreviousSessionData
         {
-            currentMode = Enum.TryParse(Text("ModeName"), out GameMode mode) ? mode : throw new XmlException("Unknown mode."),
+            currentMode = Enum.TryParse(Text("ModeName"), out GameMode mode)
+                ? mode
+                : throw new XmlException("Unknown mode."),
             blockGridInfo = [.. root.Elements("BlockData").Elements("Row").Select(row => row.Value)],
             shapeInfo = Text("ShapeInfo"),
             score = Text("Score").TryParseInt(),
@@ -42,7 +44,7 @@ public static class BoardDocument
         try
         {
             var game = Read(text, withTargets: mode == GameMode.JOURNEY);
-            if (game.currentMode == mode && game.score is >= 0 and <= HighestScore && HasSoundBoard(game) && HasGoalLeft(game))
+            if (game.currentMode == mode && HasSoundScore(game) && HasSoundBoard(game) && HasGoalLeft(game))
                 return game;
 
             Log.Error("A board document holds no playable game.");
@@ -59,7 +61,8 @@ public static class BoardDocument
     {
         var root = XElement.Parse(Resources.Require<TextAsset>("BoardTemplate").Text);
         root.SetElementValue("ModeName", game.currentMode.ToString());
-        root.Element("BlockData")!.Add(game.blockGridInfo.Select(row => GameProgressManager.CreateXElement("Row", row)));
+        root.Element("BlockData")!
+            .Add(game.blockGridInfo.Select(row => GameProgressManager.CreateXElement("Row", row)));
         root.SetElementValue("ShapeInfo", game.shapeInfo);
         root.SetElementValue("ShapeCollectionProbability", game.shapeCollectionProbability);
         root.SetElementValue("ShapeCollectionInfo", game.shapeCollectionInfo);
@@ -76,6 +79,8 @@ public static class BoardDocument
     public static string Row(IEnumerable<int> values) =>
         string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
 
+    private static bool HasSoundScore(PreviousSessionData game) => game.score is >= 0 and <= HighestScore;
+
     // Only a drop can clear a line, so one that starts out full would stay for ever.
     private static bool HasSoundBoard(PreviousSessionData game)
     {
@@ -85,7 +90,10 @@ public static class BoardDocument
             && Enumerable.Range(0, CellSet.Side).All(column => rows.Exists(isEmpty => isEmpty[column]));
     }
 
-    private static bool HasGoalLeft(PreviousSessionData game) => game.currentMode != GameMode.JOURNEY || (game.targetScore > 0
-        ? game.score < game.targetScore
-        : game.targetCollection1 > 0 || game.targetCollection2 > 0 || game.targetCollection3 > 0);
+    private static bool HasGoalLeft(PreviousSessionData game) => game switch
+    {
+        { currentMode: not GameMode.JOURNEY } => true,
+        { targetScore: > 0 } => game.score < game.targetScore,
+        _ => game.targetCollection1 > 0 || game.targetCollection2 > 0 || game.targetCollection3 > 0,
+    };
 }

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>Keeps each mode's game in progress in the preferences, and finds the game that a new screen starts from.</summary>
+/// <summary>Keeps each mode's game in progress in the preferences, and finds the game to start from.</summary>
 /// <remarks>A save stays until its game ends or is given up, so the disk is never without the running game.</remarks>
 public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 {
@@ -21,8 +21,11 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 
     public static XElement CreateXElement(string elementName, string value) => new(elementName, value);
 
-    public static XElement CreateBombElement(int rowID, int columnID, int bombCounter) => new("Bomb",
-        new XAttribute("rowID", rowID), new XAttribute("columnID", columnID), new XAttribute("bombCounter", bombCounter));
+    public static XElement CreateBombElement(int rowID, int columnID, int bombCounter) => new(
+        "Bomb",
+        new XAttribute("rowID", rowID),
+        new XAttribute("columnID", columnID),
+        new XAttribute("bombCounter", bombCounter));
 
     public static PlacedBomb ConverToPlacedBombInfo(XElement element)
     {
@@ -35,7 +38,7 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 
     public bool CheckHasProgress() => Preferences.HasKey(KeyOf(Mode));
 
-    /// <summary>The saved game or, if there is none or it is damaged, the level or the next classic start board.</summary>
+    /// <summary>The saved game or, failing a sound one, the level or the next classic start board.</summary>
     public PreviousSessionData? GetPreviousSessionData()
     {
         if (Level.IsPlayed)
@@ -61,7 +64,7 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
         Log.Info($"Took {levelBuanlename} from the topic pack.");
     }
 
-    /// <summary>Puts everything that the player has done on disk: the game as it stands, or its result if it is decided.</summary>
+    /// <summary>Writes all that the player has done: the game as it stands or, once decided, its result.</summary>
     public void SaveGame()
     {
         var game = GamePlay.Instance;
@@ -76,13 +79,16 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
     public void SaveBetweenMoves()
     {
         var (game, board, tray) = (GamePlay.Instance, GameBoardGenerator.Instance, BlockShapeSpawner.Instance);
-        if (game.blockGrid.Count == 0 || game.IsDropPending || game.IsDecided || Object.IsDoomed || Player.NeedGameGuide)
+        if (game.blockGrid.Count == 0 || game.IsDropPending || game.IsDecided)
+            return;
+        if (Object.IsDoomed || Player.NeedGameGuide)
             return;
 
+        var rows = game.blockGrid.Select(cell => cell.Value).Chunk(board.TotalColumns);
         var saved = (board.previousSessionData ?? new PreviousSessionData()) with
         {
             currentMode = Mode,
-            blockGridInfo = [.. game.blockGrid.Select(cell => cell.Value).Chunk(board.TotalColumns).Select(BoardDocument.Row)],
+            blockGridInfo = [.. rows.Select(BoardDocument.Row)],
             shapeInfo = tray.GetAllOnBoardShapeNames(),
             shapeCollectionInfo = tray.GetAllOnBoardShapeCollectionInfo(),
             score = ScoreManager.Instance.EarnedScore,

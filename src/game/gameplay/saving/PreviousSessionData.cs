@@ -1,6 +1,6 @@
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>A game to start from; while it runs, its score and its remaining targets are kept up to date here.</summary>
+/// <summary>A game to start from; while it runs, its score and remaining targets are kept current here.</summary>
 public sealed record PreviousSessionData
 {
     public GameMode currentMode;

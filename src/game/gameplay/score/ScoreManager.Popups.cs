@@ -13,7 +13,7 @@ public sealed partial class ScoreManager
     /// <summary>Tiles are heavy: the strongest shake, 40, moves the board by 8.</summary>
     private const float ReachPerStrength = 0.2f;
 
-    /// <summary>For clears of two lines and more: the sound, and how far from the middle the pop-up may stand.</summary>
+    /// <summary>For clears of two lines and more: the sound, and how far off centre the pop-up may be.</summary>
     private static readonly (string Sound, float Reach)[] Praises =
         [("Good", 360), ("Great", 320), ("Excellent", 250), ("Amazing", 210), ("Unbelievable", 100)];
 
@@ -31,15 +31,16 @@ public sealed partial class ScoreManager
     {
         var game = GamePlay.Instance;
         var cells = game.causeBreakingBlockIndexList;
-        return cells.Aggregate(Vector2.Zero, (sum, index) => sum + game.blockGrid[index].Object.WorldPosition) / cells.Count;
+        return cells.Select(index => game.blockGrid[index].Object.WorldPosition).Aggregate(Vector2.Add) / cells.Count;
     }
 
     public static float CheckComboScale(int combo) => 1 + 0.03f * (Math.Clamp(combo, 2, 6) - 3);
 
-    public static void PlayCombSound(int combo) => Cue.Play(FormattableString.Invariant($"combo{Math.Min(combo, LastComboSound)}"));
+    public static void PlayCombSound(int combo) =>
+        Cue.Play(FormattableString.Invariant($"combo{Math.Min(combo, LastComboSound)}"));
 
-    public static void SetHUDBorder(SceneObject popup, float left, float right) =>
-        popup.Position = Vector2.Clamp(popup.Position, new Vector2(left, LowestPopup), new Vector2(right, HighestPopup));
+    public static void SetHUDBorder(SceneObject popup, float left, float right) => popup.Position =
+        Vector2.Clamp(popup.Position, new Vector2(left, LowestPopup), new Vector2(right, HighestPopup));
 
     public void ShowScore(Vector2 position, int clearUpScore, int totalBreakingLines, bool isInCombo)
     {

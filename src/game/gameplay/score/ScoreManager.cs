@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tilewright.Game.Gameplay;
 
-/// <summary>Keeps the score of one game, rolls its label, and watches for a new best and for a level's target.</summary>
+/// <summary>Keeps the score of one game, rolls its label, and watches for a new best and a level's target.</summary>
 public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
 {
     private const float RollSeconds = 0.27f;
@@ -17,7 +17,7 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
 
     private Tween? roll;
 
-    /// <summary>The record that this game set out to beat; the stored one rises before the last roll has ended.</summary>
+    /// <summary>The record to beat; the stored one is raised before the last roll has ended.</summary>
     private int bestScore;
 
     /// <summary>The points of clears whose pop-ups are still to come.</summary>
@@ -50,7 +50,7 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
         roll?.Kill();
         if (isNeedRoll)
         {
-            roll = this.TweenValue(0, 1, RollSeconds, share => Show(from + (int)Math.Round((double)share * (to - from))))
+            roll = this.TweenValue(0, 1, RollSeconds, share => Show((int)Math.Round(double.Lerp(from, to, share))))
                 .Eased(Ease.Linear).OnComplete(ScoreRollComplete);
             return;
         }

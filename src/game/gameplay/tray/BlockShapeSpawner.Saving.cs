@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tilewright.Game.Gameplay;
 
 public sealed partial class BlockShapeSpawner
@@ -23,7 +25,7 @@ public sealed partial class BlockShapeSpawner
     }
 
     private string Describe(Func<ShapeInfo?, FormattableString> describe) =>
-        string.Join(',', ShapeContainers.Select(TraySlots.PieceIn).Select(describe).Select(FormattableString.Invariant));
+        string.Join(',', ShapeContainers.Select(TraySlots.PieceIn).Select(describe).Select(Invariant));
 
     private void RestoreSavedTray()
     {
