@@ -90,6 +90,7 @@ internal static class FrameSuite
         });
         Report.Figure("first ending and results, 99th percentile", ending.Percentile(99), "ms");
         Report.Figure("first ending and results, worst", ending.Worst, "ms");
+        Report.Figure("processor on the results, left alone", ShareOfCoreAtRest(game), "%", 5);
     }
 
     private static void RevealPicture(MeasuredGame game)
@@ -103,5 +104,16 @@ internal static class FrameSuite
         map.GetAllInTree<LevelMapDecImage>().MinBy(picture => picture.numLevel)!.PlayImageAnim(Seconds);
         var revealing = game.Frames(() => game.Host.StepSeconds(Seconds));
         Report.Figure("a picture dissolving into the map, median", revealing.Median, "ms");
+        Report.Figure("processor on the map, left alone", ShareOfCoreAtRest(game), "%", 5);
+    }
+
+    private static double ShareOfCoreAtRest(MeasuredGame game)
+    {
+        const double SecondsToRest = 7, SecondsWatched = 2;
+
+        game.Host.StepSeconds(SecondsToRest);
+        var before = Environment.CpuUsage.TotalTime;
+        game.Host.StepSeconds(SecondsWatched);
+        return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / SecondsWatched;
     }
 }

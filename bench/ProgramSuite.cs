@@ -6,6 +6,7 @@ namespace Tilewright.Bench;
 internal static class ProgramSuite
 {
     private const int Starts = 3;
+    private const string ClassicButton = "270 724";
     private const double Megabyte = 1 << 20;
 
     /// <summary>Long enough for the loading screen to go and the menu's lanterns to come to rest.</summary>
@@ -26,13 +27,13 @@ internal static class ProgramSuite
             Thread.Sleep(UntilStill);
             Report.Figure("processor on the still menu", ShareOfCore(game), "%", 5);
 
-            if (Drive(game, "mousemove --window %1 270 840 sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 5"))
+            if (Drive(game, $"mousemove --window %1 {ClassicButton} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 5"))
                 Report.Figure("processor on the still game screen", ShareOfCore(game), "%", 5);
             else
                 Report.Skipped("processor on the still game screen", "needs xdotool");
             Report.Figure("peak memory", game.PeakWorkingSet64 / Megabyte, "MB", software ? 150 : 250);
 
-            if (Drive(game, "windowminimize --sync %1 sleep 1"))
+            if (Drive(game, "windowminimize --sync %1 sleep 2"))
                 Report.Figure("processor while minimised", ShareOfCore(game), "%", 1);
             else
                 Report.Skipped("processor while minimised", "needs xdotool and a window manager");
@@ -89,7 +90,7 @@ internal static class ProgramSuite
         try
         {
             using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Tilewright {commands}");
-            if (tool.WaitForExit(2 * Watch))
+            if (tool.WaitForExit(3 * Watch))
                 return tool.ExitCode == 0;
 
             tool.Kill();

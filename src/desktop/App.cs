@@ -9,7 +9,7 @@ internal static class App
     public const string Title = "Tilewright";
 
     /// <summary>How long a sleeping game may take to notice a signal.</summary>
-    private const int NapMilliseconds = 100;
+    private const int NapMilliseconds = 250;
 
     public static void Run(Options options)
     {
@@ -31,14 +31,14 @@ internal static class App
         Runtime.RunFrame(window.Draw);
 
         // Only now, so that a slow sound server does not hold up the first picture.
-        using var sound = SoundDevice.TryOpen();
+        using var sound = new SoundDevice { IsPlaying = true };
         if (options.Scene is null)
             WarmUp.Screens(window.Density);
         Play(window, sound, signals);
         Runtime.Quit();
     }
 
-    private static void Play(GameWindow window, SoundDevice? sound, QuitSignals signals)
+    private static void Play(GameWindow window, SoundDevice sound, QuitSignals signals)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
@@ -47,7 +47,7 @@ internal static class App
         {
             events.Pump();
             var isAsleep = Runtime.IsPaused || !(Runtime.HasFocus || Runtime.RunsInBackground);
-            sound?.IsPlaying = !isAsleep;
+            sound.IsPlaying = !isAsleep;
             window.KeepsScreenAwake = Runtime.KeepsScreenAwake && !isAsleep;
             if (isAsleep)
             {

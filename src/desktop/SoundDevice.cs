@@ -3,42 +3,49 @@ using System.Runtime.InteropServices;
 
 namespace Tilewright.Desktop;
 
-/// <summary>Plays the engine's mix on the default sound device.</summary>
+/// <summary>Plays the engine's mix on the default sound device; without one the game runs silent.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int FrameBytes = Mixer.Channels * sizeof(float);
     private const int FramesPerChunk = 512;
 
-    private readonly SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
 
-    private SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
-
+    /// <summary>The device is open only while this holds: a paused one would still have to be fed with silence.</summary>
     public bool IsPlaying
     {
         get;
         set
         {
-            if (value != field)
-                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            if (value == field)
+                return;
+
             field = value;
+            if (value)
+                Open();
+            else
+                Close();
         }
     }
 
-    /// <summary>Null on a machine without sound, where the game runs silent.</summary>
-    public static SoundDevice? TryOpen()
+    public void Dispose() => IsPlaying = false;
+
+    private void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
-        if (stream is not null)
-            return new SoundDevice(stream);
-
-        EngineLog.Warning($"Running without sound ({SDL_GetError()}).");
-        return null;
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (stream is null)
+            EngineLog.Warning($"Running without sound ({SDL_GetError()}).");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    private void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
     /// <summary>Called on the device's own thread whenever it runs low.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -27,7 +27,13 @@ public static class SpritePrimer
             .GroupBy(use => use.sprite, use => Drawing.WholePixels(use.size * density))
             .Select(sizes => sizes.Key.PaintingOf(sizes))
             .ToList();
-        Jobs.Run(() => work.ForEach(paint => paint()));
+        Jobs.Run(() =>
+        {
+            work.ForEach(paint => paint());
+
+            // The parser leaves megabytes behind, which would otherwise stay with the process.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        });
     }
 
     /// <summary>Loads the SVG parser, whose first picture takes as long as thirty others; any thread may call it.</summary>
