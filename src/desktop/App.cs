@@ -18,6 +18,8 @@ internal static class App
         using var signals = new QuitSignals();
         using var window = new GameWindow(options);
         Runtime.Boot(new DesktopHost(options, dataFolder, window));
+        if (options.IsDevelopment)
+            LogConsole.Listen();
         if (window.WhyNoGl is { } reason)
             EngineLog.Warning($"Drawing in software ({reason}).");
 

@@ -8,7 +8,9 @@ public sealed class DumpTests : EngineTest
 
     private UIDumpRes ResourceDump => (UIDumpRes)dump;
 
-    private string[] Rows => [.. ResourceDump.uiSearchResultTableView.GetItems()
+    private CUITableView Table => dump.uiSearchResultTableView!;
+
+    private string[] Rows => [.. Table.GetItems()
         .OrderBy(cell => cell.index).Select(cell => cell.trans.GetInTree<Label>()!.Text)];
 
     [IsolatedFact]
@@ -26,11 +28,16 @@ public sealed class DumpTests : EngineTest
 
         Choose("eObject");
         Search("");
-        Assert.True(ResourceDump.uiSearchResultTableView.itemCount > 1000);
+        Assert.True(Table.itemCount > 1000);
+        Table.ScrollView!.Fraction = Vector2.Zero;
         Screenshot.Take().Dispose();
         Choose("eTexture2D");
         Search("");
+        Assert.StartsWith("0.", Rows[0]);
         Screenshot.Save("dev-resource-dump-open");
+        Host.Click(Stage.Find("Shaders")!);
+        Host.Step(2);
+        Assert.Empty(Rows);
         Host.Click(ResourceDump.searchType.Object);
         Screenshot.Save("dev-resource-dump-kinds");
 
@@ -53,6 +60,7 @@ public sealed class DumpTests : EngineTest
         Search(filter);
         Assert.Contains(message, dump.message.Text);
         Assert.Empty(Rows);
+        Screenshot.Save($"dev-resource-dump-refused-{filter.Length}");
 
         Search("aaa");
         Assert.Single(Rows);

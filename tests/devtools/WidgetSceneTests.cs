@@ -43,6 +43,14 @@ public sealed class WidgetSceneTests : EngineTest
         gallery.Object.Require<ScrollViewPageBar>().SetTipsCount(4);
         Host.Click(panel["Previous"]);
         AssertPage(3);
+
+        Host.Press(middle);
+        Host.MoveTo(middle + new Vector2(20, 0));
+        Host.MoveTo(middle + new Vector2(100, 0));
+        gallery.Object.SetActive(false);
+        Host.Release();
+        gallery.Object.SetActive(true);
+        AssertPage(3);
     }
 
     [IsolatedFact]
@@ -96,6 +104,23 @@ public sealed class WidgetSceneTests : EngineTest
         Host.Click(field.Object);
         Host.Click(Vector2.One);
         Assert.False(Host.IsTyping);
+
+        Host.Click(field.Object);
+        foreach (var focused in new[] { false, true })
+        {
+            Runtime.SetFocus(focused);
+            Assert.Equal(!focused, Host.IsTyping);
+        }
+    }
+
+    [IsolatedFact]
+    public void A_background_grows_with_a_taller_screen()
+    {
+        Boot(new HeadlessHost { ScreenSize = new Vector2(1080, 2340) });
+        var picture = new Image(new Sprite("sky", new Vector2(100, 200), _ => { }));
+        Stage.Add(Building.Node("Sky").Stretched().With(picture)).Add<SceneBGAdapter>().ChangeBGSize(picture);
+
+        Assert.Equal(243.6f, picture.Object.Bounds.Height, 0.1f);
     }
 
     [IsolatedFact]

@@ -10,8 +10,9 @@ public class BaseCameraFollow : Component
 
     private SceneObject? cameraTranform;
     private SceneObject? targetTranform;
+    private bool acviteCamera;
 
-    public bool ActiveCamera { get; set; }
+    public bool ActiveCamera { get => acviteCamera; set => acviteCamera = value; }
 
     public SceneObject? MainCameraTrans() => cameraTranform;
 

@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Tilewright.DevTools;
 
-/// <summary>What the two dumps share: the name filter, the summary, the shader list and the picture viewer.</summary>
-public abstract class DumpForm : DevForm
+/// <summary>What the two dumps share: the filter, the summary, the rows, the shader list and the viewer.</summary>
+public abstract partial class DumpForm : ButtonForm
 {
     private const double MostSearchSeconds = 0.5;
 
@@ -13,7 +13,6 @@ public abstract class DumpForm : DevForm
     public Button btnSearch = null!;
     public InputField inFilterRegex = null!;
     public Image imgSeer = null!;
-    public SceneObject buttonTemplate = null!;
 
     /// <summary>Says why a search failed, and gives the summary while a filter hides the placeholder.</summary>
     public Label message = null!;
@@ -42,15 +41,15 @@ public abstract class DumpForm : DevForm
     protected override void OnWake()
     {
         base.OnWake();
-        buttonTemplate.SetActive(false);
         btnSearch.Clicked += OnSearchClick;
         imgSeer.Object.Require<Button>().Clicked += HidTexture2DSeer;
+        uiSearchResultTableView?.onInitItem = OnInitItem;
     }
 
     protected override void OnDestroy() => Resources.UnloadUnused();
 
     /// <summary>Clears the form and gives the wanted objects whose names pass the filter; none for a bad one.</summary>
-    protected List<LoadedObject> Search(Func<LoadedObject, bool> isWanted)
+    private List<LoadedObject> Search(Func<LoadedObject, bool> isWanted)
     {
         Clear();
         try
@@ -97,7 +96,7 @@ public abstract class DumpForm : DevForm
         mObjList.Add(button);
     }
 
-    protected virtual void Clear()
+    private void Clear()
     {
         foreach (var button in mObjList)
         {
@@ -107,6 +106,12 @@ public abstract class DumpForm : DevForm
 
         mObjList.Clear();
         actions.Clear();
+        data.Clear();
+        uiSearchResultTableView?.SetItemCount(0);
+
+        // What is found next is read from its beginning, however far the last list was scrolled.
+        foreach (var view in Object.GetAllInTree<ScrollView>())
+            view.Fraction = Vector2.UnitY;
     }
 
     protected void ShowTexture2DSeer(Sprite spt)

@@ -3,12 +3,10 @@ using System.Reflection;
 namespace Tilewright.DevTools;
 
 /// <summary>The debug menu: a button for each of its own methods that is marked as a test.</summary>
-public class UITest : DevForm
+public class UITest : ButtonForm
 {
     private const BindingFlags OwnMethods = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
-    public SceneObject buttonTemplate = null!;
 
     [Test("显示日志控制台")]
     public void ShowWindowConsole() => LogConsole.Show();
@@ -16,7 +14,6 @@ public class UITest : DevForm
     protected override void OnWake()
     {
         base.OnWake();
-        buttonTemplate.SetActive(false);
         foreach (var method in GetType().GetMethods(OwnMethods))
         {
             if (method.GetCustomAttribute<TestAttribute>() is not { } test)
@@ -25,14 +22,8 @@ public class UITest : DevForm
             var button = buttonTemplate.ShownCopy(buttonTemplate.Parent);
             button.Name = method.Name;
             button.GetInTree<Label>(includeInactive: true)!.Text = test.name;
-            button.Require<Button>().Clicked += method.CreateDelegate<Action>(method.IsStatic ? null : this);
+            button.Require<Button>().Clicked +=
+                () => method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
-    }
-
-    /// <summary>Gives a method a button in the menu.</summary>
-    [AttributeUsage(AttributeTargets.Method)]
-    public sealed class TestAttribute(string strName) : Attribute
-    {
-        public string name => strName;
     }
 }

@@ -1,3 +1,5 @@
+using AnimatorState = Tilewright.DevTools.OrcCtrl.AnimatorState;
+
 namespace Tilewright.DevTools;
 
 internal static partial class DemoScenes
@@ -9,8 +11,8 @@ internal static partial class DemoScenes
         const Ease Sine = Ease.InOutSine;
 
         var body = Look.Picture("Body", "picture-crab").Sized(360, 360);
-        Clip Pose(string name, int number, float beat, float hop, float tilt) =>
-            new Clip(name) { Trigger = OrcState.Trigger(number), Loops = true }
+        Clip Pose(string name, AnimatorState clip, float beat, float hop, float tilt) =>
+            new Clip(name) { Trigger = OrcState.Trigger(clip), Loops = true }
                 .Y(body, (0, 0), (beat, hop, Sine), (2 * beat, 0, Sine))
                 .Rotation(body, (0, -tilt), (beat, tilt, Sine), (2 * beat, -tilt, Sine));
 
@@ -23,8 +25,9 @@ internal static partial class DemoScenes
         return
         [
             Node("Character").At(0, 260).Holding(body).With(control, new Animator(
-                Pose("Idle", 1, 0.9f, 10, 0), Pose("Jump", 2, 0.3f, 240, 0), Pose("Walk", 3, 0.4f, 20, 8),
-                Pose("Run", 4, 0.14f, 40, 12), Pose("Attack", 5, 0.12f, 0, 40))),
+                Pose("Idle", AnimatorState.Idle, 0.9f, 10, 0), Pose("Jump", AnimatorState.Jump, 0.3f, 240, 0),
+                Pose("Walk", AnimatorState.Walke, 0.4f, 20, 8), Pose("Run", AnimatorState.Run, 0.14f, 40, 12),
+                Pose("Attack", AnimatorState.Attacke, 0.12f, 0, 40))),
             Node("States").At(0, -340).With(LineLayout.Column(14)).Holding(
                 states.Select(each => DevFrame.Button(each.Name, () => control.ChangeState(each.State)))),
         ];

@@ -42,6 +42,7 @@ internal static partial class DevForms
     private static SceneObject ShaderList(DumpForm dump, float width, float height)
     {
         dump.buttonTemplate = Row(width - Rim, 110);
+        dump.buttonTemplate.Require<Image>().TakesHits = true;
         var text = dump.buttonTemplate["Text"].Stretched().Sized(-48, -8);
         text.Require<Label>().IsRich = true;
         return DevFrame.Scroller("List", width, height,

@@ -82,6 +82,9 @@ public sealed class ScrollViewPage : ScrollView
         (canAbsorb, Velocity) = (true, default);
     }
 
+    // A view that was hidden in the middle of a drag never hears of its end.
+    protected override void OnEnable() => canAbsorb = true;
+
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();

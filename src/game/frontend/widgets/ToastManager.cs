@@ -46,8 +46,8 @@ public sealed class ToastManager : Component
             return;
 
         var bgRect = toastRoot["Toast"].At(0, 0);
-        var canvasGroup = bgRect.Require<CanvasGroup>();
-        bgRect["Text"].Require<Label>().Text = toast.msg;
+        var (msgText, canvasGroup) = (bgRect["Text"].Require<Label>(), bgRect.Require<CanvasGroup>());
+        msgText.Text = toast.msg;
         (bgRect.Scale, canvasGroup.Alpha) = (Vector2.UnitX, 0);
         new Sequence(bgRect)
             .Then(bgRect.ScaleTo(1, OpenSeconds)).Alongside(canvasGroup.FadeTo(1, OpenSeconds))

@@ -11,8 +11,11 @@ public sealed class UITouchEffect : CUIComponent
     public int maxEffectNum = 5;
 
     private readonly List<ParticleEmitter> m_effects = [];
-    private readonly Queue<(ParticleEmitter Effect, double Start)> m_useEffects = [];
+    private readonly Dictionary<ParticleEmitter, double> m_effectPlayTime = [];
+    private readonly Queue<ParticleEmitter> m_useEffects = [];
     private int m_effectPlayIndex;
+
+    private int m_effectSpawnNum => m_effects.Count;
 
     public override void Initialize(CUIForm? formScript)
     {
@@ -23,14 +26,15 @@ public sealed class UITouchEffect : CUIComponent
     /// <summary>A started effect for the caller to place; when all are playing, the oldest starts again.</summary>
     public ParticleEmitter GetEffect()
     {
-        if (m_effects.Count < maxEffectNum)
+        if (m_effectSpawnNum < maxEffectNum)
             m_effects.Add(effectTemplate.Create(Object).Require<ParticleEmitter>());
-        if (m_useEffects.Count == m_effects.Count)
+        if (m_useEffects.Count == m_effectSpawnNum)
             HideOldest();
 
-        m_effectPlayIndex %= m_effects.Count;
+        m_effectPlayIndex %= m_effectSpawnNum;
         var effect = m_effects[m_effectPlayIndex++];
-        m_useEffects.Enqueue((effect, Time.Now));
+        m_useEffects.Enqueue(effect);
+        m_effectPlayTime[effect] = Time.Now;
         effect.Object.SetActive(true);
         effect.Play();
         return effect;
@@ -38,7 +42,7 @@ public sealed class UITouchEffect : CUIComponent
 
     public override void CustomUpdate()
     {
-        while (m_useEffects.TryPeek(out var oldest) && Time.Now - oldest.Start >= EffectSeconds)
+        while (m_useEffects.TryPeek(out var oldest) && Time.Now - m_effectPlayTime[oldest] >= EffectSeconds)
             HideOldest();
     }
 
@@ -48,5 +52,5 @@ public sealed class UITouchEffect : CUIComponent
             HideOldest();
     }
 
-    private void HideOldest() => m_useEffects.Dequeue().Effect.Object.SetActive(false);
+    private void HideOldest() => m_useEffects.Dequeue().Object.SetActive(false);
 }
