@@ -98,6 +98,7 @@ internal static class FrameSuite
         const float Seconds = 1.5f;
 
         game.Leave();
+        PlayerData.Intance.IsEnterJourney = true;
         var map = StackManager.Instance.journeyScreen;
         map.Activate();
         game.Host.StepSeconds(1);

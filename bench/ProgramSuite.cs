@@ -19,9 +19,9 @@ internal static class ProgramSuite
         FrameSuite.OpenWindow(software).Dispose();
         var starts = new Samples();
         for (var i = 1; i < Starts; i++)
-            WithGame(software, starts, _ => { });
+            WithGame(software, starts, (_, _) => { });
 
-        WithGame(software, starts, game =>
+        WithGame(software, starts, (game, preferences) =>
         {
             Report.Figure("first frame, median of three starts", starts.Median, "ms", 1000);
             Thread.Sleep(UntilStill);
@@ -33,17 +33,20 @@ internal static class ProgramSuite
                 Report.Skipped("processor on the still game screen", "needs xdotool");
             Report.Figure("peak memory", game.PeakWorkingSet64 / Megabyte, "MB", software ? 150 : 250);
 
-            if (Drive(game, "windowminimize --sync %1 sleep 2"))
+            if (!Drive(game, "windowminimize --sync %1 sleep 2"))
+                Report.Skipped("processor while minimised", "needs xdotool and a window manager");
+            else if (File.ReadAllText(preferences).Contains("GameProgress"))
                 Report.Figure("processor while minimised", ShareOfCore(game), "%", 1);
             else
-                Report.Skipped("processor while minimised", "needs xdotool and a window manager");
+                throw new InvalidOperationException("No game was saved, so the click cannot have opened one.");
         });
     }
 
-    private static void WithGame(bool software, Samples starts, Action<Process> watch)
+    private static void WithGame(bool software, Samples starts, Action<Process, string> watch)
     {
         var data = Directory.CreateTempSubdirectory("tilewright-").FullName;
-        File.WriteAllText(Path.Combine(data, "preferences.json"), """{ "NeedGameGuide": 1 }""");
+        var preferences = Path.Combine(data, PreferenceStore.FileName);
+        File.WriteAllText(preferences, """{ "NeedGameGuide": 1 }""");
         var sound = Path.Combine(data, "sound.raw");
         var start = new ProcessStartInfo(
             Environment.GetEnvironmentVariable("GAME") ?? Path.Combine(AppContext.BaseDirectory, "Tilewright"),
@@ -66,7 +69,7 @@ internal static class ProgramSuite
                         throw new InvalidOperationException($"The game ended: {game.StandardError.ReadToEnd()}");
                 }
             });
-            watch(game);
+            watch(game, preferences);
         }
         finally
         {
@@ -87,9 +90,10 @@ internal static class ProgramSuite
     /// <summary>Has xdotool do something to the game's window; false where it is missing or gets nowhere.</summary>
     private static bool Drive(Process game, string commands)
     {
+        var search = $"search --all --onlyvisible --pid {game.Id} --name Tilewright";
         try
         {
-            using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Tilewright {commands}");
+            using var tool = Process.Start("xdotool", $"{search} {commands}");
             if (tool.WaitForExit(3 * Watch))
                 return tool.ExitCode == 0;
 

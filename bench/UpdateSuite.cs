@@ -29,6 +29,7 @@ internal static class UpdateSuite
             () => Node("Spinner").Sized(60, 60).With(new Image(tile), new AutoRotation { EulerAngleSpeed = 90 }));
         for (var i = 0; i < Spinners; i++)
             spinner.Create(GameController.Instance.UICanvas.Object);
-        Report.Figure("update with 1,000 spinning images, median", game.Frames(() => game.Host.Step(Frames)).Median, "ms", 0.3);
+        var spinning = game.Frames(() => game.Host.Step(Frames));
+        Report.Figure("update with 1,000 spinning images, median", spinning.Median, "ms", 0.3);
     }
 }

@@ -9,7 +9,7 @@ internal static class App
     public const string Title = "Tilewright";
 
     /// <summary>How long a sleeping game may take to notice a signal.</summary>
-    private const int NapMilliseconds = 250;
+    private const int NapMilliseconds = 500;
 
     public static void Run(Options options)
     {

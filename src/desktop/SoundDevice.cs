@@ -11,7 +11,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private SDL_AudioStream* stream;
 
-    /// <summary>The device is open only while this holds: a paused one would still have to be fed with silence.</summary>
+    /// <summary>The device is open only while this holds: a paused one would still be fed with silence.</summary>
     public bool IsPlaying
     {
         get;

@@ -3,7 +3,7 @@ using Tilewright.Game.Templates;
 
 namespace Tilewright.Game;
 
-/// <summary>Runs code that is slow the first time, to no effect, so that a host can have that time over early.</summary>
+/// <summary>Runs code that is slow the first time, to no effect, so that a host can get it over with.</summary>
 public static class Rehearsal
 {
     /// <summary>Has the serialisers learn the game's tables; any thread may call it, at any time.</summary>

@@ -36,13 +36,13 @@ public static class SpritePrimer
         });
     }
 
-    /// <summary>Loads the SVG parser, whose first picture takes as long as thirty others; any thread may call it.</summary>
+    /// <summary>Loads the SVG parser, whose first picture is very slow; any thread may call it.</summary>
     public static void LoadParser()
     {
         var sample = """
             <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
               <defs>
-                <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#FFF" stop-opacity="0.5"/></linearGradient>
+                <linearGradient id="a" x2="0" y2="1"><stop stop-color="#FFF" stop-opacity="0.5"/></linearGradient>
                 <radialGradient id="b" r="4" gradientUnits="userSpaceOnUse"><stop stop-color="#000"/></radialGradient>
                 <clipPath id="c"><circle cx="4" cy="4" r="4"/></clipPath>
                 <filter id="d"><feGaussianBlur stdDeviation="1"/></filter>

@@ -12,10 +12,14 @@ public static class Celebration
         Node("Sparks").Sized(760, 380).At(0, 50).With(new ParticleEmitter(Look.Art("spark"))
         {
             PlaysOnEnable = true,
-            Rate = 4,
             Lifetime = (0.9f, 1.4f),
             Scale = (0.5f, 1),
             ScaleOverLife = new Curve((0, 0), (0.4f, 1), (1, 0, Ease.InQuad)),
+        }, out var sparks)
+        // The twinkling dies down, so that a screen left open costs nothing to draw.
+        .With(new Animator(new Clip("Twinkle").Track(rate => sparks.Rate = rate, (0, 4), (4, 4), (6, 0)))
+        {
+            Initial = "Twinkle",
         }));
 
     /// <summary>Small tiles thrown up once, which drift down over the screen.</summary>
