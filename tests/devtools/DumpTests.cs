@@ -50,6 +50,7 @@ public sealed class DumpTests : EngineTest
     [IsolatedTheory]
     [InlineData("([", "Invalid pattern")]
     [InlineData(@"^(\w+\w?)+\1!$", "takes too long")]
+    [InlineData("((){9000}){9000}", "takes too long")]
     public void A_bad_filter_ends_the_search_with_a_message_and_the_next_one_works(string filter, string message)
     {
         Open("resource-dump", "Resources");
@@ -60,7 +61,6 @@ public sealed class DumpTests : EngineTest
         Search(filter);
         Assert.Contains(message, dump.message.Text);
         Assert.Empty(Rows);
-        Screenshot.Save($"dev-resource-dump-refused-{filter.Length}");
 
         Search("aaa");
         Assert.Single(Rows);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tilewright.DevTools;
@@ -6,6 +7,7 @@ namespace Tilewright.DevTools;
 public abstract partial class DumpForm : ButtonForm
 {
     private const double MostSearchSeconds = 0.5;
+    private const double MostRepeats = 100_000;
 
     /// <summary>Everything is drawn in the order of the tree, so all shaders share one queue.</summary>
     private const int RenderQueue = 0;
@@ -131,6 +133,13 @@ public abstract partial class DumpForm : ButtonForm
     private static List<LoadedObject> Filter(IEnumerable<LoadedObject> candidates, string pattern)
     {
         var filter = new Regex(pattern, RegexOptions.CultureInvariant, TimeSpan.FromSeconds(MostSearchSeconds));
+
+        // The time limit is only checked on backtracking, and "(){2000000000}" fills the memory without any.
+        var repeats = Regex.Matches(pattern, @"(?<=\{0*)[1-9][0-9]*")
+            .Aggregate(1.0, (product, count) => product * double.Parse(count.Value, CultureInfo.InvariantCulture));
+        if (repeats > MostRepeats)
+            throw new TimeoutException();
+
         var deadline = Time.SinceStartup + MostSearchSeconds;
         return [.. candidates.Where(each =>
             Time.SinceStartup < deadline ? filter.IsMatch(each.Name) : throw new TimeoutException())];
