@@ -25,18 +25,21 @@ for ((seed = first; seed < first + kills; seed++)); do
   stage_game
   open_game 0
   : >"$scratch/tally"
+
+  # The player has a process group of its own: a screenshot of its that outlived the window would lock the display.
+  set -m
   play &
   player=$!
+  set +m
 
   RANDOM=$seed
   moves=$((RANDOM % LAST_MOVE)) moment=$((RANDOM % MOVE_MILLISECONDS))
   wait_until "$moves moves are over" are_over "$moves"
   sleep "${moment}e-3"
-  kill -STOP "$player" 2>/dev/null || true
+  kill -KILL -- "-$player" 2>/dev/null && wait "$player" 2>/dev/null || true
   ! has_ended 2>/dev/null || fail "the game ended by itself"
   kill_game
-  kill -KILL "$player" 2>/dev/null && wait "$player" 2>/dev/null || true
-  xdotool sleep 0.2 mouseup 1
+  xdotool mouseup 1
 
   over=$(wc -l <"$scratch/tally")
   allowed=("$over" $((over < LAST_MOVE ? over + 1 : over)))
