@@ -6,7 +6,9 @@ namespace Tilewright.Game.Data;
 // The journey: where the player stands in which topic.
 public sealed partial class PlayerData
 {
-    public int JourneyLevel { get => GetInt(PPKey.JourneyLevel); set => SetInt(PPKey.JourneyLevel, value); }
+    private static readonly long EndOfTime = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+
+    public int JourneyLevel { get => GetLevel(PPKey.JourneyLevel); set => SetInt(PPKey.JourneyLevel, value); }
 
     /// <summary>Unlocking puts the player at the first level of the first topic.</summary>
     public bool IsUnlockJourney
@@ -33,15 +35,14 @@ public sealed partial class PlayerData
     public long EnterJourneyTopicTime
     {
         get => long.TryParse(GetString(PPKey.UnlockJourneyTopicTime), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : 0;
+            && time > 0 && time <= EndOfTime ? time : 0;
         set => SetString(PPKey.UnlockJourneyTopicTime, value.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The level that the map showed last, from which its marker moves on.</summary>
     public int EnterJourneyLevel
     {
-        get => GetInt(PPKey.EnterJourneyLevel);
+        get => GetLevel(PPKey.EnterJourneyLevel);
         set => SetInt(PPKey.EnterJourneyLevel, value);
     }
 
@@ -59,4 +60,7 @@ public sealed partial class PlayerData
     }
 
     public bool CanJour { get => IsZero(PPKey.CanJour); set => SetInverted(PPKey.CanJour, value); }
+
+    // The map walks level by level, and from a damaged number far below the first it would never arrive.
+    private static int GetLevel(string key) => Math.Max(GetInt(key), 0);
 }

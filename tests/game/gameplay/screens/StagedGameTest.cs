@@ -45,9 +45,9 @@ public abstract class StagedGameTest : EngineTest
     }
 
     /// <summary>Starts the game as a player who is past the tutorial, and waits for the menu.</summary>
-    protected void Launch()
+    protected void Launch(HeadlessHost? host = null)
     {
-        Boot();
+        Boot(host);
         Data.NeedGameGuide = false;
         GameSetup.Start();
         Host.StepUntil(() => Screens.Peek() == Screens.mainMenu.Name);
