@@ -76,6 +76,10 @@ public sealed class NetTime : SingletonMono<NetTime>
         if (!DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
             return false;
 
+        // From so late a date the clock would run off the end of the calendar.
+        if (date.Year == DateTimeOffset.MaxValue.Year)
+            return false;
+
         (lastNetTimeSeconds, readAt) = (date.ToUnixTimeSeconds(), Time.SinceStartup);
         Log.Info($"lastNetTimeSeconds:{lastNetTimeSeconds}");
         return true;

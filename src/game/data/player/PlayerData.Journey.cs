@@ -35,7 +35,7 @@ public sealed partial class PlayerData
     public long EnterJourneyTopicTime
     {
         get => long.TryParse(GetString(PPKey.UnlockJourneyTopicTime), CultureInfo.InvariantCulture, out var time)
-            && time > 0 && time <= EndOfTime ? time : 0;
+            && time > -EndOfTime && time < EndOfTime ? time : 0;
         set => SetString(PPKey.UnlockJourneyTopicTime, value.ToString(CultureInfo.InvariantCulture));
     }
 
