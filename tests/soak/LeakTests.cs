@@ -14,7 +14,7 @@ public sealed class LeakTests(ITestOutputHelper output) : StagedGameTest
     /// <summary>Room for the caches that are still filling.</summary>
     private const long MemorySlack = 512 << 10;
 
-    /// <summary>The screens that stay keep the goal items of the level played last, and levels differ in them.</summary>
+    /// <summary>The lasting screens keep the last level's goal items, whose number varies.</summary>
     private const int ObjectSlack = 50;
 
     private static readonly int WarmUpRounds = Soak.IsLong ? 10 : 2;
@@ -49,7 +49,7 @@ public sealed class LeakTests(ITestOutputHelper output) : StagedGameTest
         return (Census.Take(), GC.GetTotalMemory(forceFullCollection: true));
     }
 
-    /// <summary>From the menu and back: a game lost, one restarted, one left half-way, and a level played out.</summary>
+    /// <summary>From the menu and back: a game lost, one restarted, one left half-way, and a level.</summary>
     private void PlayRound(int level)
     {
         Press("btn-play");

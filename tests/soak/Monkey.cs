@@ -7,7 +7,7 @@ public sealed class Monkey(HeadlessHost host, Random random)
 
     private readonly TestPlayer player = new(host) { Skill = Skill.Bad };
 
-    /// <summary>How likely it is to attend to a running game. Without keen spells no game would reach its end.</summary>
+    /// <summary>How likely it is to attend to a running game; without keen spells none would end.</summary>
     private double keenness = 0.97;
 
     public int Drops { get; private set; }

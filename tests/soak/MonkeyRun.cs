@@ -13,7 +13,7 @@ public sealed class MonkeyRun(HeadlessHost host)
     /// <summary>Enough for the map to catch up with all the levels of a topic.</summary>
     private const int PatienceFrames = 90 * HeadlessHost.FramesPerSecond;
 
-    /// <summary>The buttons that lead towards a game. Pause is not among them: a game must not need restarting.</summary>
+    /// <summary>The buttons that lead to a game. Pause is not one: a game must not need restarting.</summary>
     private static readonly string[] WaysOn =
         ["btn-close", "btn-no-thanks", "btn-replay", "btn-next", "btn-retry", "btn-play"];
 

@@ -43,7 +43,8 @@ public sealed class MonkeyTests(ITestOutputHelper output) : IDisposable
         ((string Folder, int Seed, bool IsDevelopment, bool Seasons, DateTimeOffset Now) Setup, int Frames) order)
     {
         var (folder, seed, isDevelopment, seasons, now) = order.Setup;
-        using var host = new HeadlessHost { DataFolder = folder, Seed = seed, IsDevelopment = isDevelopment, Now = now };
+        using var host = new HeadlessHost { DataFolder = folder, Seed = seed, IsDevelopment = isDevelopment };
+        host.Now = now;
         host.Boot();
         if (seasons)
         {
