@@ -13,8 +13,6 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>The state to play whenever the animator is enabled without one having been asked for.</summary>
     public string? Initial { get; init; }
 
-    public bool UsesRealTime { get; init; }
-
     public string? State => current?.Name;
 
     /// <summary>Plays a state from its beginning; a name that the animator lacks is ignored.</summary>
@@ -38,7 +36,7 @@ public sealed class Animator(params Clip[] clips) : Component
         if (current is not { } clip || isHolding)
             return;
 
-        time += UsesRealTime ? Time.RealDelta : Time.Delta;
+        time += Time.Delta;
         if (clip is { Loops: true, Duration: > 0 })
             time %= clip.Duration;
         clip.Pose(time);

@@ -6,7 +6,6 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     OutQuart,
@@ -28,7 +27,6 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * Ease.InQuad.At(1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),

@@ -31,7 +31,7 @@ public sealed class Sequence : Tween
     {
         tween.Nest();
         parts.Add((start, tween));
-        Duration = MathF.Max(Duration, start + tween.TotalDuration);
+        Duration = MathF.Max(Duration, start + tween.Duration);
         return this;
     }
 

@@ -3,27 +3,20 @@ namespace Tilewright.Engine;
 /// <summary>A change spread over time. It plays from the moment it is made and dies with its owner.</summary>
 public class Tween
 {
-    /// <summary>For <see cref="Repeated"/>: without end.</summary>
-    public const int Forever = int.MaxValue;
-
     private static readonly List<Tween> all = [];
 
     private readonly object target;
     private readonly Func<Tween, Action<float>> begin;
     private Action<float>? apply;
-    private Action? updated;
     private Action? completed;
     private object? tag;
     private Ease ease = Ease.OutQuad;
-    private float delay;
     private float elapsed;
-    private int rounds = 1;
-    private bool goesBackAndForth;
     private bool usesRealTime;
     private bool isNested;
 
     /// <param name="target">The scene object or component that owns the tween and by which it can be killed.</param>
-    /// <param name="begin">Called once the delay is over, to read the starting value; gives the step to apply.</param>
+    /// <param name="begin">Called at the first step, to read the starting value; gives the step to apply.</param>
     internal Tween(object target, float duration, Func<Tween, Action<float>> begin)
     {
         (this.target, this.begin, Duration) = (target, begin, duration);
@@ -35,9 +28,7 @@ public class Tween
 
     public bool IsPlaying { get; private set; } = true;
 
-    internal float TotalDuration => delay + Duration * rounds;
-
-    private protected float Duration { get; set; }
+    internal float Duration { get; private protected set; }
 
     private bool IsOrphan => target is SceneObject { IsAlive: false } or Component { IsAlive: false };
 
@@ -60,33 +51,15 @@ public class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        delay = seconds;
-        return this;
-    }
-
     public Tween InRealTime()
     {
         usesRealTime = true;
         return this;
     }
 
-    public Tween Repeated(int times, bool backAndForth = false)
-    {
-        (rounds, goesBackAndForth) = (times, backAndForth);
-        return this;
-    }
-
     public Tween Tagged(object value)
     {
         tag = value;
-        return this;
-    }
-
-    public Tween OnUpdate(Action handler)
-    {
-        updated += handler;
         return this;
     }
 
@@ -115,16 +88,13 @@ public class Tween
     {
         if (IsOrphan)
             Kill();
-        if (!IsPlaying || time < delay)
+        if (!IsPlaying || time < 0)
             return;
 
         try
         {
-            var isOver = time + Time.Tolerance >= TotalDuration;
-            var position = isOver ? 0 : (time - delay) / Duration;
-            var (round, t) = isOver ? (rounds - 1, 1) : ((int)position, position % 1);
-            (apply ??= begin(this))(ease.At(goesBackAndForth && round % 2 == 1 ? 1 - t : t));
-            updated?.Invoke();
+            var isOver = time + Time.Tolerance >= Duration;
+            (apply ??= begin(this))(ease.At(isOver ? 1 : time / Duration));
             if (isOver && IsPlaying)
             {
                 Kill();

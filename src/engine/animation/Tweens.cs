@@ -56,9 +56,6 @@ public static class Tweens
     public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
         To(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
 
-    public static Tween TintTo(this Graphic target, Color color, float seconds) =>
-        To(target, () => target.Color, value => target.Color = value, color, seconds, Color.Lerp);
-
     private static Tween To(object target, Func<float> get, Action<float> set, float end, float seconds) =>
         To(target, get, set, end, seconds, float.Lerp);
 

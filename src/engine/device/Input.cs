@@ -17,8 +17,6 @@ public static class Input
 
     public static bool PointerWentDown { get; private set; }
 
-    public static bool PointerWentUp { get; private set; }
-
     /// <summary>What was pressed or typed since the last frame, in order.</summary>
     public static IReadOnlyList<KeyInput> Keys => keys;
 
@@ -34,14 +32,14 @@ public static class Input
         while (keyQueue.TryDequeue(out var key))
             keys.Add(key);
 
-        PointerWentDown = PointerWentUp = false;
+        PointerWentDown = false;
         while (pointerQueue.TryDequeue(out var input))
         {
             PointerPosition = input.Position;
             if (input is { Button: PointerButton.Primary, Action: PointerAction.Down })
                 IsPointerDown = PointerWentDown = true;
             else if (input is { Button: PointerButton.Primary, Action: PointerAction.Up })
-                (IsPointerDown, PointerWentUp) = (false, true);
+                IsPointerDown = false;
             Pointed?.Invoke(input);
         }
     }

@@ -51,8 +51,6 @@ public abstract class Component
     /// <summary>Drops the pending delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => DelayedCalls.Cancel(this, call);
 
-    public bool IsCallPending(Action call) => DelayedCalls.IsPending(this, call);
-
     /// <summary>Removes this component, but not its object, with the frame's destructions.</summary>
     public void Destroy() => Stage.Doom(this);
 

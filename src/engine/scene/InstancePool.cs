@@ -6,8 +6,6 @@ public sealed class InstancePool(Template template, int size) : Component
     private readonly List<SceneObject> idle = [];
     private readonly List<SceneObject> inUse = [];
 
-    public int IdleCount => idle.Count;
-
     public void Fill()
     {
         while (idle.Count < size)

@@ -9,9 +9,6 @@ internal static class DelayedCalls
     public static void Add(Component? owner, float seconds, Action call) =>
         entries.Add(new Entry(owner, Time.Now + seconds, Time.Frame) { Call = call });
 
-    public static bool IsPending(Component owner, Action call) =>
-        entries.Exists(entry => entry.Owner == owner && entry.Call == call);
-
     public static void Cancel(Component owner, Action? call)
     {
         foreach (var entry in entries)

@@ -60,9 +60,9 @@ public sealed class TimingTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_tween_eases_out_from_the_value_it_finds_after_its_delay()
+    public void A_tween_eases_out_from_the_value_it_finds_when_its_turn_comes()
     {
-        owner.Object.MoveTo(new Vector2(200, 0), 1).Delayed(0.5f);
+        new Sequence(owner.Object).ThenWait(0.5f).Then(owner.Object.MoveTo(new Vector2(200, 0), 1));
         owner.Object.Position = new Vector2(100, 0);
 
         Host.StepSeconds(1);
