@@ -22,8 +22,9 @@ internal sealed class DataFolder(string fullName, FileStream claim) : IDisposabl
 
             // The lock file may be left from better days, so only a new file shows that the folder takes writes.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(
-                folder, File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var claim = File.Open(
+                Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(folder, claim);
         }
         catch (IOException error) when (error.HResult == AlreadyLocked)
         {

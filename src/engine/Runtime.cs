@@ -32,7 +32,9 @@ public static class Runtime
         Fonts.Open(Path.Combine(host.ContentFolder, "fonts"), host.Culture);
     }
 
-    /// <summary>Runs one frame, calling <paramref name="draw"/> at the point where the scene is ready to show.</summary>
+    /// <summary>
+    /// Runs one frame, calling <paramref name="draw"/> at the point where the scene is ready to show.
+    /// </summary>
     public static void RunFrame(Action? draw = null)
     {
         Time.BeginFrame();

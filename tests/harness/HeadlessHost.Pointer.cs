@@ -23,7 +23,9 @@ public sealed partial class HeadlessHost
     }
 
     /// <summary>Clicks the middle of an object.</summary>
-    /// <exception cref="InvalidOperationException">The object is hidden or covered, so that no player could click it.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The object is hidden or covered, so that no player could click it.
+    /// </exception>
     public void Click(SceneObject target)
     {
         var point = ScreenPointOf(target);

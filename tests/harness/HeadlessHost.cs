@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tilewright.Harness;
 
-/// <summary>A host without a window, on a stepped clock: a seed and a list of pointer events repeat a run exactly.</summary>
+/// <summary>
+/// A host without a window, on a stepped clock: a seed and a list of pointer events repeat a run exactly.
+/// </summary>
 public sealed partial class HeadlessHost : IHost, IDisposable
 {
     public const int FramesPerSecond = 60;

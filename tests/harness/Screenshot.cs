@@ -6,7 +6,8 @@ namespace Tilewright.Harness;
 public static class Screenshot
 {
     /// <summary>The repository's "artifacts/screens"; the build output lies three folders below "artifacts".</summary>
-    private static readonly string Folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+    private static readonly string Folder =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
 
     /// <param name="density">Pixels of the picture to one of the screen.</param>
     public static SKBitmap Take(float density = 0.5f)

@@ -6,6 +6,8 @@ namespace Tilewright.Tests;
 [XunitTestCaseDiscoverer("Tilewright.Tests." + nameof(IsolatedDiscoverer), "Tilewright.Tests")]
 public sealed class IsolatedFactAttribute : FactAttribute;
 
-/// <summary>A theory each of whose rows runs with fresh statics; rows hold enums and types of the standard library.</summary>
+/// <summary>
+/// A theory each of whose rows runs with fresh statics; rows hold enums and types of the standard library.
+/// </summary>
 [XunitTestCaseDiscoverer("Tilewright.Tests." + nameof(IsolatedDiscoverer), "Tilewright.Tests")]
 public sealed class IsolatedTheoryAttribute : TheoryAttribute;

@@ -4,9 +4,11 @@ using Tilewright.Harness;
 
 Option<int> topic = new("--topic") { Description = "The topic's number.", DefaultValueFactory = _ => 1 };
 Option<int> first = new("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
-Option<int> last = new("--to") { Description = "The last level.", DefaultValueFactory = _ => GameProgressManager.maxLevel };
+Option<int> last =
+    new("--to") { Description = "The last level.", DefaultValueFactory = _ => GameProgressManager.maxLevel };
 Option<int> seeds = new("--seeds") { Description = "The attempts at each level.", DefaultValueFactory = _ => 30 };
-Option<Skill> skill = new("--skill") { Description = "How well they are played.", DefaultValueFactory = _ => Skill.Careless };
+Option<Skill> skill =
+    new("--skill") { Description = "How well they are played.", DefaultValueFactory = _ => Skill.Careless };
 
 RootCommand root = new("Measures how often the test player wins each level. Run it from the root of the repository.")
 {

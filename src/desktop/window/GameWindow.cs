@@ -32,7 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Cannot open a window: there is no display.");
 
         var size = options.WindowSize ?? FitDisplay();
-        var gl = !options.Software && Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlDisplay.TryCreate(window) : null;
+        var gl = !options.Software && Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            ? GlDisplay.TryCreate(window)
+            : null;
         if (gl is null)
         {
             WhyNoGl = options.Software ? null : SDL_GetError();
@@ -105,7 +107,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         icon.CopyTo(bitmap);
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

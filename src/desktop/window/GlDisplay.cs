@@ -49,7 +49,8 @@ internal sealed unsafe class GlDisplay : IDisplay
     {
         const SKColorType format = SKColorType.Rgba8888;
         using var target = new GRBackendRenderTarget(
-            size.Width, size.Height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
+            size.Width, size.Height, sampleCount: 0, stencilBits: 0,
+            new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
         backBuffer?.Dispose();
         backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, format);
         return SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, format));

@@ -39,13 +39,15 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_MOTION when !Runtime.IsPaused:
                 Input.Post(new PointerInput(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var action = e.button.down ? PointerAction.Down : PointerAction.Up;
                 Input.Post(new PointerInput(action, window.ToScreen(e.button.x, e.button.y)));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 var position = window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y);
-                Input.Post(new PointerInput(PointerAction.Scroll, position) { Scroll = new Vector2(e.wheel.x, e.wheel.y) });
+                Input.Post(
+                    new PointerInput(PointerAction.Scroll, position) { Scroll = new Vector2(e.wheel.x, e.wheel.y) });
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
                 Input.Post(new KeyInput(key));

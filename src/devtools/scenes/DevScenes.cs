@@ -16,7 +16,8 @@ public static class DevScenes
         ["list"] = () => DevFrame.Show("Recycled list", "A screenful of rows shows them all.", ListScenes.Long),
         ["options"] = () => OptionScene.Show(withLanguages: false),
         ["pack"] = () => DevFrame.Show("Pack", "Asks the content server for \"building\".", DemoScenes.Pack),
-        ["pages"] = () => DevFrame.Show("Paged views", "Flick sideways; the tiles also scroll down.", PagingScene.Build),
+        ["pages"] = () =>
+            DevFrame.Show("Paged views", "Flick sideways; the tiles also scroll down.", PagingScene.Build),
         ["resource-dump"] = () => DemoScenes.Dump("Resources", DevForms.ResourceDump),
         ["results"] = DemoScenes.Results,
         ["shader-dump"] = () => DemoScenes.Dump("Shaders", DevForms.ShaderDump),

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A state machine of clips, entered by name or by trigger. Its objects may well be a hierarchy of bones.</summary>
+/// <summary>
+/// A state machine of clips, entered by name or by trigger. Its objects may well be a hierarchy of bones.
+/// </summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
     private Clip? current;

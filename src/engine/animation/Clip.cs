@@ -1,7 +1,11 @@
 namespace Tilewright.Engine;
 
-/// <summary>One state of an <see cref="Animator"/>: curves that drive values, for as long as the longest of them.</summary>
-/// <example><code>new Clip("Open").Scale(window, (0, 0.9f), (0.22f, 1, Ease.OutBack)).Alpha(group, (0, 0), (0.1f, 1))</code></example>
+/// <summary>
+/// One state of an <see cref="Animator"/>: curves that drive values, for as long as the longest of them.
+/// </summary>
+/// <example>
+/// <code>new Clip("Open").Scale(window, (0, 0.9f), (0.22f, 1, Ease.OutBack)).Alpha(group, (0, 0), (0.1f, 1))</code>
+/// </example>
 [CopiedWithOwner]
 public sealed class Clip(string name)
 {

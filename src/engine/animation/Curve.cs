@@ -5,7 +5,8 @@ public readonly record struct CurveKey(float Time, float Value, Ease Ease = Ease
 {
     public static implicit operator CurveKey((float Time, float Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator CurveKey((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator CurveKey((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }
 
 /// <summary>A value over time, given by keys in order; before the first and after the last it holds still.</summary>

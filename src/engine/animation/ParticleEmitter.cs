@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tilewright.Engine;
 
-/// <summary>Throws short-lived sprites from anywhere in its rectangle; its colour is the colour they start with.</summary>
+/// <summary>
+/// Throws short-lived sprites from anywhere in its rectangle; its colour is the colour they start with.
+/// </summary>
 /// <param name="sprites">Each particle takes one at random.</param>
 public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 {
@@ -27,7 +29,9 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     /// <summary>Whether a burst is spread evenly along the middle of the rectangle, not at random within it.</summary>
     public bool LinesUp { get; set; }
 
-    /// <summary>Seconds before a particle appears: at the middle of the rectangle, and at its left and right ends.</summary>
+    /// <summary>
+    /// Seconds before a particle appears: at the middle of the rectangle, and at its left and right ends.
+    /// </summary>
     public (float Middle, float Ends) Delay { get; set; }
 
     public (float Min, float Max) Lifetime { get; set; } = (0.5f, 0.5f);

@@ -15,12 +15,12 @@ public static class Tweens
             To(target, () => target.WorldPosition, value => target.WorldPosition = value, position, seconds);
 
         public Tween MoveLocalXTo(float x, float seconds) => To(
-            target, () => target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value },
-            x, seconds);
+            target, () => target.LocalPosition.X,
+            value => target.LocalPosition = target.LocalPosition with { X = value }, x, seconds);
 
         public Tween MoveLocalYTo(float y, float seconds) => To(
-            target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value },
-            y, seconds);
+            target, () => target.LocalPosition.Y,
+            value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector2(scale), seconds);
 
@@ -62,7 +62,8 @@ public static class Tweens
     private static Tween To(object target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
         To(target, get, set, end, seconds, Vector2.Lerp);
 
-    private static Tween To<T>(object target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> lerp) =>
+    private static Tween To<T>(
+        object target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> lerp) =>
         new(target, seconds, _ =>
         {
             var start = get();

@@ -4,9 +4,11 @@ namespace Tilewright.Engine;
 /// <param name="Read">Takes the asset's name and a way to open its file.</param>
 internal sealed record AssetFormat(Type Type, Func<string, Func<Stream>, object> Read)
 {
-    private static readonly AssetFormat Data = new(typeof(TextAsset), (name, open) => new TextAsset(name, ReadAll(open)));
+    private static readonly AssetFormat Data =
+        new(typeof(TextAsset), (name, open) => new TextAsset(name, ReadAll(open)));
     private static readonly AssetFormat Sound = new(typeof(AudioClip), (name, open) => new AudioClip(name, open));
-    private static readonly AssetFormat Picture = new(typeof(Sprite), (name, open) => Sprite.FromSvg(name, ReadAll(open)));
+    private static readonly AssetFormat Picture =
+        new(typeof(Sprite), (name, open) => Sprite.FromSvg(name, ReadAll(open)));
 
     public static AssetFormat? Of(string file) => Path.GetExtension(file).ToLowerInvariant() switch
     {

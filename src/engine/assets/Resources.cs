@@ -1,7 +1,11 @@
 namespace Tilewright.Engine;
 
-/// <summary>The assets that ship with the game: files of the content folder, and what the game's code registers.</summary>
-/// <remarks>A file's path starts below its top folder and has no extension: "art/blue.svg" is the sprite "blue".</remarks>
+/// <summary>
+/// The assets that ship with the game: files of the content folder, and what the game's code registers.
+/// </summary>
+/// <remarks>
+/// A file's path starts below its top folder and has no extension: "art/blue.svg" is the sprite "blue".
+/// </remarks>
 public static class Resources
 {
     private static readonly AssetTable table = new();
@@ -11,7 +15,8 @@ public static class Resources
     /// <summary>Lists a template or a data asset, to be made when it is first loaded.</summary>
     public static void Register<T>(string path, Func<T> make) where T : class => table.Add(path, typeof(T), make);
 
-    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new Template(build));
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        Register(path, () => new Template(build));
 
     /// <summary>The asset of that path and type, or null.</summary>
     public static T? Load<T>(string path) where T : class => (T?)Load(path, typeof(T));

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>The one point that every swallowed error passes: a development build logs it, and a test fails on it.</summary>
+/// <summary>
+/// The one point that every swallowed error passes: a development build logs it, and a test fails on it.
+/// </summary>
 public static class Errors
 {
     /// <summary>Raised on the thread that met the error.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tilewright.Engine;
 
-/// <summary>Everything the engine knows of the world outside it; input comes the other way, by <see cref="Input"/>.</summary>
+/// <summary>
+/// Everything the engine knows of the world outside it; input comes the other way, by <see cref="Input"/>.
+/// </summary>
 public interface IHost
 {
     /// <summary>Where the player's data is kept.</summary>

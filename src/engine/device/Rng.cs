@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

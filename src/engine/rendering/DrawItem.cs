@@ -7,7 +7,8 @@ namespace Tilewright.Engine;
 /// <param name="RasterSize">The size at which the sprite is painted before it is copied.</param>
 /// <param name="Touched">The pixels that painting it may change.</param>
 internal readonly record struct DrawItem(
-    Quad Quad, Matrix3x2 Matrix, SKSizeI RasterSize, Material? Material, int MaterialVersion, ClipArea Clip, Rect Touched)
+    Quad Quad, Matrix3x2 Matrix, SKSizeI RasterSize, Material? Material, int MaterialVersion, ClipArea Clip,
+    Rect Touched)
 {
     /// <summary>Whether the item is an opaque backdrop that fills exactly these pixels.</summary>
     public bool Hides(Rect pixels)

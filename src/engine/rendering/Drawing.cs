@@ -96,13 +96,17 @@ public sealed class Drawing
         var projection = (camera?.Projection(target.View) ?? Matrix3x2.Identity) * target.ViewToPixels;
         var parentMatrix = (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * projection;
         var restingScale = PixelScale(root.WorldMatrix * projection).X;
-        sheets.Add(new Sheet(
-            root, order, new Context(parentMatrix, root.Parent?.Bounds ?? default, 1, new(target.Pixels), restingScale)));
+        var start = new Context(parentMatrix, root.Parent?.Bounds ?? default, 1, new(target.Pixels), restingScale);
+        sheets.Add(new Sheet(root, order, start));
     }
 
     private void Visit(SceneObject node, in Context parent, bool isSheetRoot = false)
     {
-        var own = parent with { Matrix = node.MatrixIn(parent.Bounds) * parent.Matrix, Bounds = node.BoundsIn(parent.Bounds) };
+        var own = parent with
+        {
+            Matrix = node.MatrixIn(parent.Bounds) * parent.Matrix,
+            Bounds = node.BoundsIn(parent.Bounds),
+        };
         Mask? mask = null;
         foreach (var component in node.ComponentSpan)
         {
@@ -162,7 +166,8 @@ public sealed class Drawing
         if (quad.Sprite is not { } sprite)
             return default;
 
-        var size = PixelScale(context.Matrix) * (quad.BorderScale > 0 ? sprite.Size * quad.BorderScale : quad.Area.Size);
+        var size =
+            PixelScale(context.Matrix) * (quad.BorderScale > 0 ? sprite.Size * quad.BorderScale : quad.Area.Size);
         if (!isExact)
         {
             var resting = sprite.Size * context.RestingScale;
@@ -185,7 +190,8 @@ public sealed class Drawing
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     /// <summary>What an object hands down to its children.</summary>
-    private readonly record struct Context(Matrix3x2 Matrix, Rect Bounds, float Alpha, ClipArea Clip, float RestingScale);
+    private readonly record struct Context(
+        Matrix3x2 Matrix, Rect Bounds, float Alpha, ClipArea Clip, float RestingScale);
 
     /// <summary>A tree that is sorted as a whole, and the run of items that it gave.</summary>
     private readonly record struct Sheet(

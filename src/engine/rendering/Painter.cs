@@ -72,7 +72,8 @@ internal sealed class Painter : IDisposable
 
         var saved = canvas.Save();
         if (!isUpright)
-            canvas.Concat(new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
+            canvas.Concat(
+                new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
         if (quad.Fill is { Amount: < 1 } fill)
             FillClip.Apply(canvas, fill, place);
 
@@ -80,7 +81,7 @@ internal sealed class Painter : IDisposable
             canvas.DrawRect(place, paint);
         else if (quad.BorderScale > 0)
             PaintSliced(canvas, image, quad, isUpright ? Snap(place) : place);
-        else if (isUpright && MathF.Abs(place.Width - image.Width) < 0.6f && MathF.Abs(place.Height - image.Height) < 0.6f)
+        else if (isUpright && IsSameSize(place, image))
             canvas.DrawImage(image, Snap(place.Left), Snap(place.Top), SKSamplingOptions.Default, paint);
         else
             canvas.DrawImage(image, place, Smooth, paint);
@@ -93,7 +94,8 @@ internal sealed class Painter : IDisposable
         var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
         var most = new Vector2((image.Width - 1) / 2, (image.Height - 1) / 2);
         var border = Vector2.Min(Vector2.Round(sprite.Slice * pixelsPerUnit), most);
-        var middle = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.X, image.Height - (int)border.Y);
+        var middle =
+            new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.X, image.Height - (int)border.Y);
 
         // Skia draws the corners one to one, so the canvas is scaled unless the raster already has the right density.
         var zoom = new Vector2(place.Width, place.Height) / quad.Area.Size * quad.BorderScale / pixelsPerUnit;
@@ -124,9 +126,13 @@ internal sealed class Painter : IDisposable
         tints.Clear();
     }
 
+    private static bool IsSameSize(SKRect place, SKImage image) =>
+        MathF.Abs(place.Width - image.Width) < 0.6f && MathF.Abs(place.Height - image.Height) < 0.6f;
+
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
-    private static SKRect Snap(SKRect rect) => new(Snap(rect.Left), Snap(rect.Top), Snap(rect.Right), Snap(rect.Bottom));
+    private static SKRect Snap(SKRect rect) =>
+        new(Snap(rect.Left), Snap(rect.Top), Snap(rect.Right), Snap(rect.Bottom));
 
     // The bias keeps a position on an exact half pixel from flickering between its two neighbours.
     private static float Snap(float position) => MathF.Floor(position + 0.51f);

@@ -12,7 +12,9 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
 
-    /// <summary>A raster surface in the one pixel format that all pictures share; mixing formats is many times slower.</summary>
+    /// <summary>
+    /// A raster surface in the one pixel format that all pictures share; mixing formats is many times slower.
+    /// </summary>
     public static SKSurface CreateSurface(SKSizeI size) => SKSurface.Create(PixelFormat(size));
 
     public static SKImageInfo PixelFormat(SKSizeI size) =>
@@ -25,7 +27,9 @@ public sealed class Renderer : IDisposable
         return Vector2.Transform(pixel, toScreen);
     }
 
-    /// <summary>Says that the surface has lost its picture, so that the next <see cref="Draw"/> paints all of it.</summary>
+    /// <summary>
+    /// Says that the surface has lost its picture, so that the next <see cref="Draw"/> paints all of it.
+    /// </summary>
     public void Invalidate() => shown = null;
 
     /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
@@ -60,7 +64,8 @@ public sealed class Renderer : IDisposable
         if (changed.IsEmpty)
             return SKRectI.Empty;
 
-        var damage = SKRectI.Ceiling(SKRect.Create(changed.X, changed.Y, changed.Width, changed.Height), outwards: true);
+        var damage =
+            SKRectI.Ceiling(SKRect.Create(changed.X, changed.Y, changed.Width, changed.Height), outwards: true);
         var saved = canvas.Save();
         canvas.ClipRect(damage);
         if (!(isRetouch && hasBackdrop))

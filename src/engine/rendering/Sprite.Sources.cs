@@ -27,7 +27,9 @@ public sealed partial class Sprite
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <summary>Reads an SVG picture; the attribute "data-slice" of its root gives <see cref="Slice"/>.</summary>
-    /// <exception cref="InvalidDataException">The picture has no usable size, or refers to anything outside itself.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The picture has no usable size, or refers to anything outside itself.
+    /// </exception>
     /// <exception cref="XmlException">It is not plain, well-formed XML.</exception>
     public static Sprite FromSvg(string name, byte[] svg)
     {

@@ -23,7 +23,9 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// <summary>The memory that the painted sizes take.</summary>
     public long Bytes => rasters.Sum(raster => raster.Info.BytesSize64);
 
-    /// <summary>Whether any thread may paint the picture; text, for one, shares its fonts with the main thread.</summary>
+    /// <summary>
+    /// Whether any thread may paint the picture; text, for one, shares its fonts with the main thread.
+    /// </summary>
     internal bool IsThreadSafe { get; private init; }
 
     /// <summary>Frees the painted sizes; they are painted again when needed.</summary>

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>The words that templates are written in; each gives the object back, so that code reads like its tree.</summary>
+/// <summary>
+/// The words that templates are written in; each gives the object back, so that code reads like its tree.
+/// </summary>
 /// <example>
 /// <code>
 /// Node("Card").At(0, -20).Sized(860, 720).With(new Image(panel)).Holding(
@@ -43,7 +45,9 @@ public static class Building
             return node;
         }
 
-        /// <summary>Measures the position from a point of the parent: (0, 0) is its bottom left, (1, 1) its top right.</summary>
+        /// <summary>
+        /// Measures the position from a point of the parent: (0, 0) is its bottom left, (1, 1) its top right.
+        /// </summary>
         public SceneObject Anchored(float x, float y) => node.Anchored(new Vector2(x, y), new Vector2(x, y));
 
         public SceneObject Anchored(Vector2 min, Vector2 max)

@@ -45,7 +45,9 @@ public abstract class Component
         HasRoutines = false;
     }
 
-    /// <summary>Calls back after some game time, next frame at the earliest, unless this has been destroyed by then.</summary>
+    /// <summary>
+    /// Calls back after some game time, next frame at the earliest, unless this has been destroyed by then.
+    /// </summary>
     public void CallAfter(float seconds, Action call) => DelayedCalls.Add(this, seconds, call);
 
     /// <summary>Drops the pending delayed calls of one method, or all of them.</summary>

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>Copies of one template made ahead of need, handed out active and kept inactive below the pool's object.</summary>
+/// <summary>
+/// Copies of one template made ahead of need, handed out active and kept inactive below the pool's object.
+/// </summary>
 public sealed class InstancePool(Template template, int size) : Component
 {
     private readonly List<SceneObject> idle = [];
@@ -22,7 +24,9 @@ public sealed class InstancePool(Template template, int size) : Component
         return instance;
     }
 
-    /// <summary>Takes an instance back, or destroys it if the pool is full; one that is not in use is ignored.</summary>
+    /// <summary>
+    /// Takes an instance back, or destroys it if the pool is full; one that is not in use is ignored.
+    /// </summary>
     public void Return(SceneObject instance)
     {
         if (!inUse.Remove(instance) || !instance.IsAlive)

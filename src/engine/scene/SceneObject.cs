@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A named rectangle in the scene's tree that carries components; it sleeps until it hangs from the stage.</summary>
+/// <summary>
+/// A named rectangle in the scene's tree that carries components; it sleeps until it hangs from the stage.
+/// </summary>
 public sealed partial class SceneObject(string name)
 {
     // Shared by nested activations as a stack, so that showing and hiding makes no garbage.
@@ -38,7 +40,9 @@ public sealed partial class SceneObject(string name)
         RefreshActivity();
     }
 
-    /// <summary>Destroys the object and its tree with the frame's destructions; until then it works as before.</summary>
+    /// <summary>
+    /// Destroys the object and its tree with the frame's destructions; until then it works as before.
+    /// </summary>
     public void Destroy()
     {
         IsDoomed = true;

@@ -43,7 +43,9 @@ public static partial class Stage
         }
     }
 
-    /// <summary>Calls one of the per-frame hooks; what is born meanwhile is started but waits for the next pass.</summary>
+    /// <summary>
+    /// Calls one of the per-frame hooks; what is born meanwhile is started but waits for the next pass.
+    /// </summary>
     internal static void Run(Hook hook)
     {
         RunStarts();

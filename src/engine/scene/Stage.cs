@@ -3,7 +3,9 @@ namespace Tilewright.Engine;
 /// <summary>The living scene: its root objects, and the loading of one scene in place of another.</summary>
 public static partial class Stage
 {
-    /// <summary>A scene is a template under this path; the children of its root become the roots of the stage.</summary>
+    /// <summary>
+    /// A scene is a template under this path; the children of its root become the roots of the stage.
+    /// </summary>
     public const string SceneFolder = "Scenes/";
 
     internal static readonly List<SceneObject> RootList = [];

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A recipe for a tree of objects. Each copy is built whole, and only then enters the scene and wakes.</summary>
+/// <summary>
+/// A recipe for a tree of objects. Each copy is built whole, and only then enters the scene and wakes.
+/// </summary>
 public sealed class Template(Func<SceneObject> build)
 {
     /// <summary>A copy that never wakes, for reading what the template holds.</summary>

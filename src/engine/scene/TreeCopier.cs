@@ -8,11 +8,15 @@ namespace Tilewright.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NotCopiedAttribute : Attribute;
 
-/// <summary>Marks a class whose instances are part of the component that holds them, and so are copied with it.</summary>
+/// <summary>
+/// Marks a class whose instances are part of the component that holds them, and so are copied with it.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class CopiedWithOwnerAttribute : Attribute;
 
-/// <summary>Copies a living tree. Collections and handlers are copied and redirected; assets and outsiders are shared.</summary>
+/// <summary>
+/// Copies a living tree. Collections and handlers are copied and redirected; assets and outsiders are shared.
+/// </summary>
 internal sealed class TreeCopier
 {
     private const BindingFlags OwnFields =
@@ -99,7 +103,8 @@ internal sealed class TreeCopier
     private static bool Is(object value, Type generic) =>
         value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
-    private static object CopyConstruct(object collection) => Activator.CreateInstance(collection.GetType(), collection)!;
+    private static object CopyConstruct(object collection) =>
+        Activator.CreateInstance(collection.GetType(), collection)!;
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     private static extern object ShallowCopy(object source);

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>Work that finishes in a later frame: poll it, or have a routine <see cref="Wait.For(Operation)"/> it.</summary>
+/// <summary>
+/// Work that finishes in a later frame: poll it, or have a routine <see cref="Wait.For(Operation)"/> it.
+/// </summary>
 public class Operation
 {
     public virtual bool IsDone { get; protected set; }

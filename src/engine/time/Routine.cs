@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A piece of work, written as an iterator, that waits across frames; see <see cref="Component.StartRoutine"/>.</summary>
+/// <summary>
+/// A piece of work, written as an iterator, that waits across frames; see <see cref="Component.StartRoutine"/>.
+/// </summary>
 public sealed class Routine
 {
     private static readonly List<Routine> all = [];

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>What a routine yields: when it wants to go on. Only <see cref="EndOfFrame"/> can end in the same frame.</summary>
+/// <summary>
+/// What a routine yields: when it wants to go on. Only <see cref="EndOfFrame"/> can end in the same frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind kind;

@@ -50,7 +50,8 @@ public sealed class RendererTests : EngineTest
     [InlineData(FillMethod.FullTurn, 0, "0101")]
     public void A_half_filled_image_shows_the_right_quarters(FillMethod method, float origin, string quarters)
     {
-        canvas.Holding(Node("Bar").Sized(400, 400).With(new Image { Color = Red, Fill = new(method, 0.5f, new(origin)) }));
+        canvas.Holding(Node("Bar").Sized(400, 400)
+            .With(new Image { Color = Red, Fill = new(method, 0.5f, new(origin)) }));
 
         Assert.Equal(quarters, RedAt((-100, 100), (100, 100), (-100, -100), (100, -100)));
     }
@@ -74,7 +75,8 @@ public sealed class RendererTests : EngineTest
             uniform float amount;
             half4 main(float2 at) { return mix(picture.eval(at), half4(1, 0, 0, 1), amount); }
             """));
-        canvas.Holding(Node("Tile").Sized(124, 124).With(new Image(Resources.Require<Sprite>("blue")) { Material = material }));
+        canvas.Holding(Node("Tile").Sized(124, 124)
+            .With(new Image(Resources.Require<Sprite>("blue")) { Material = material }));
 
         Assert.Equal("0", RedAt((0, 0)));
         material["amount"] = 1;
@@ -105,6 +107,7 @@ public sealed class RendererTests : EngineTest
     {
         Host.Step();
         using var picture = Screenshot.Take();
-        return string.Concat(points.Select(at => picture.GetPixel(270 + at.X / 2, 480 - at.Y / 2) == SKColors.Red ? 1 : 0));
+        return string.Concat(
+            points.Select(at => picture.GetPixel(270 + at.X / 2, 480 - at.Y / 2) == SKColors.Red ? 1 : 0));
     }
 }

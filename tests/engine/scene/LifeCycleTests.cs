@@ -23,7 +23,8 @@ public sealed class LifeCycleTests : EngineTest
         Host.PassTime(Time.FixedStep);
         Runtime.RunFrame(() => calls.Add("draw"));
 
-        Assert.Equal("pointer start fixed update routine delayed tween late destroy layout draw end", string.Join(' ', calls));
+        Assert.Equal(
+            "pointer start fixed update routine delayed tween late destroy layout draw end", string.Join(' ', calls));
 
         IEnumerable<Wait> Steps()
         {
@@ -38,7 +39,8 @@ public sealed class LifeCycleTests : EngineTest
     public void A_component_wakes_when_first_active_and_starts_once_before_it_is_drawn()
     {
         var hidden = Stage.Add(Node("Hidden").Inactive().With(new Probe(calls)));
-        Stage.Add(Node("Opener").With(new Probe([]) { Then = call => hidden.SetActive(hidden.IsActive || call == "late") }));
+        Stage.Add(Node("Opener")
+            .With(new Probe([]) { Then = call => hidden.SetActive(hidden.IsActive || call == "late") }));
         Assert.Empty(calls);
 
         Host.Step();
@@ -120,7 +122,8 @@ public sealed class LifeCycleTests : EngineTest
         mover.SetParent(to, keepWorld: true);
 
         Assert.Equal(new Rect(-80, -120, 360, 360), before);
-        Assert.True(Vector2.Distance(before.Min, mover.WorldBounds.Min) + Vector2.Distance(before.Max, mover.WorldBounds.Max) < 0.01f);
+        Assert.Equal(0, Vector2.Distance(before.Min, mover.WorldBounds.Min), 0.01);
+        Assert.Equal(0, Vector2.Distance(before.Max, mover.WorldBounds.Max), 0.01);
     }
 
     [IsolatedFact]

@@ -59,7 +59,8 @@ public sealed class PointerTests : EngineTest
     public void Dragging_a_list_scrolls_it_within_its_ends_and_clicks_nothing()
     {
         Show(0, Node("List").Sized(400, 400).With(new Mask())
-            .Holding(Node("Content").Sized(400, 0).Anchored(0.5f, 1).Pivoted(0.5f, 1).With(LineLayout.Column(hugs: true))
+            .Holding(Node("Content").Sized(400, 0).Anchored(0.5f, 1).Pivoted(0.5f, 1)
+            .With(LineLayout.Column(hugs: true))
                 .Holding(Enumerable.Range(0, 5).Select(i => Target($"Row{i}"))).As(out var content))
             .With(new ScrollView { Content = content }, out var list));
         Assert.Equal(1, list.Fraction.Y);
@@ -81,7 +82,8 @@ public sealed class PointerTests : EngineTest
         Assert.True(Vector2.Distance(Middle + target.Position, camera.WorldToScreen(target.WorldPosition)) < 0.01f);
     }
 
-    private SceneObject Target(string name) => Node(name).Sized(200, 200).With(Graphic.HitArea(), new Probe(calls, name));
+    private SceneObject Target(string name) =>
+        Node(name).Sized(200, 200).With(Graphic.HitArea(), new Probe(calls, name));
 
     private void Show(int order, params SceneObject[] contents)
     {

@@ -51,7 +51,8 @@ public sealed class FormInputTests : WidgetTest
         foreach (var screen in new[] { Screen.Standard, new Vector2(1920, 1080) })
         {
             foreach (var node in nodes[1..])
-                node.At(Rng.Range(-600, 600), Rng.Range(-900, 900)).Sized(Rng.Range(9, 700), Rng.Range(9, 700)).Turned(Rng.Range(0, 90));
+                node.At(Rng.Range(-600, 600), Rng.Range(-900, 900)).Sized(Rng.Range(9, 700), Rng.Range(9, 700))
+                    .Turned(Rng.Range(0, 90));
             Host.ScreenSize = screen;
             Host.Step();
             pelmar.UpdateTiles();

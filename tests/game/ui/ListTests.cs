@@ -18,7 +18,8 @@ public sealed class ListTests : WidgetTest
             {
                 var top = (int)MathF.Ceiling(Math.Clamp(list.m_content.Position.Y / 110, 0, 99_998));
                 Assert.Equal($"{top}", list.GetElemenet(top)!.Object.Require<Label>().Text);
-                Assert.Equal(Math.Min((int)((list.m_content.Position.Y + 500) / 110.0), 99_999), list.GetMaxIndexInScrollArea());
+                Assert.Equal(
+                    Math.Min((int)((list.m_content.Position.Y + 500) / 110.0), 99_999), list.GetMaxIndexInScrollArea());
             }
 
             Assert.True(start == 99_999 || list.m_content.Position.Y > before + 400);
@@ -32,7 +33,8 @@ public sealed class ListTests : WidgetTest
     [InlineData(enUIListType.Horizontal, 480, 0, 580, 500)]
     [InlineData(enUIListType.VerticalGrid, 0, -120, 500, 500)]
     [InlineData(enUIListType.HorizontalGrid, 120, 0, 500, 500)]
-    public void Each_kind_places_its_fifth_element_and_sizes_its_content(enUIListType kind, int x, int y, int width, int height)
+    public void Each_kind_places_its_fifth_element_and_sizes_its_content(
+        enUIListType kind, int x, int y, int width, int height)
     {
         var list = ShowList(new CUIList { m_listType = kind, m_elementSpacing = new(20), m_elementAmount = 5 });
 
@@ -92,7 +94,8 @@ public sealed class ListTests : WidgetTest
         Show(() => Window(out var content).Holding(content.With(table)));
         table.onInitItem = (ref cell, index, _) =>
         {
-            cell ??= new CTableCell(index, new Template(() => Node("Cell").With(Graphic.HitArea())).Create(table.Object));
+            cell ??= new CTableCell(index, new Template(() => Node("Cell").With(Graphic.HitArea()))
+                .Create(table.Object));
             cell.trans.Name = $"{index}";
         };
         string At(float x, float y) => Raycaster.TopmostAt(Middle + new Vector2(x, y))!.Object.Name;

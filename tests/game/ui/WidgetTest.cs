@@ -10,7 +10,8 @@ public abstract class WidgetTest : FormTest
         var forms = Forms;
         Stage.Add(Node("Driver").With(new Probe([])
         {
-            Then = call => (call == "update" ? forms.Update : call == "late" ? forms.LateUpdate : (Action?)null)?.Invoke(),
+            Then = call =>
+                (call == "update" ? forms.Update : call == "late" ? forms.LateUpdate : (Action?)null)?.Invoke(),
         }));
         var form = Open("Widgets", children: () => [widget()]);
         Host.Step(2);

@@ -12,7 +12,8 @@ public sealed class LevelTrials
         this.host = host;
         (Data.NeedGameGuide, Data.IsUnlockJourney) = (false, true);
         GameSetup.Start();
-        host.StepUntil(() => Screens.mainMenu is { IsActive: true } && Stage.Find<LoadingCtrl>() is not { IsRunning: true });
+        host.StepUntil(() =>
+            Screens.mainMenu is { IsActive: true } && Stage.Find<LoadingCtrl>() is not { IsRunning: true });
         Screens.mainMenu.SetActive(false);
 
         Data.CurrentJourneyType = topic;

@@ -21,7 +21,8 @@ public static class MovePlanner
     /// <summary>One of the best single moves, by chance; null if no piece fits.</summary>
     public static Move? AmongBest(BoardState board, IReadOnlyList<ShapeInfo> tray, int choices)
     {
-        var best = Extend(new Plan(board, 0, null), tray).OrderByDescending(plan => plan.Board.Worth()).Take(choices).ToList();
+        var best = Extend(new Plan(board, 0, null), tray).OrderByDescending(plan => plan.Board.Worth()).Take(choices)
+            .ToList();
         return best.ElementAtOrDefault(Rng.Range(0, best.Count))?.First;
     }
 

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>The root of a tree of graphics. Unless it stands in the world, the outermost one fits itself to the screen.</summary>
+/// <summary>
+/// The root of a tree of graphics. Unless it stands in the world, the outermost one fits itself to the screen.
+/// </summary>
 public sealed class Canvas : Component
 {
     private const int OverlayBand = 1 << 20;
@@ -28,12 +30,16 @@ public sealed class Canvas : Component
     /// <summary>Higher is drawn later and hit first.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>For a canvas inside another: whether its own <see cref="SortingOrder"/> counts, not its place in the tree.</summary>
+    /// <summary>
+    /// For a canvas inside another: whether its own <see cref="SortingOrder"/> counts, not its place in the tree.
+    /// </summary>
     public bool SortsItself { get; set; }
 
     public Canvas Root => Outer?.Root ?? this;
 
-    /// <summary>The camera between the canvas and the screen; without one, its world is measured in screen pixels.</summary>
+    /// <summary>
+    /// The camera between the canvas and the screen; without one, its world is measured in screen pixels.
+    /// </summary>
     public Camera? EventCamera => Outer is { } outer ? outer.EventCamera : Mode switch
     {
         CanvasMode.Camera => Camera,

@@ -6,5 +6,6 @@ public abstract class Control : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the control should answer this pointer event.</summary>
-    protected bool Accepts(PointerEvent pointer) => IsRunning && Interactable && pointer.Button == PointerButton.Primary;
+    protected bool Accepts(PointerEvent pointer) =>
+        IsRunning && Interactable && pointer.Button == PointerButton.Primary;
 }

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>Shows with a handle which part of a scroll view is in sight, and scrolls it when the handle is dragged.</summary>
+/// <summary>
+/// Shows with a handle which part of a scroll view is in sight, and scrolls it when the handle is dragged.
+/// </summary>
 public sealed class ScrollBar : Control, IPressHandler, IDragHandler
 {
     private const float SmallestHandle = 0.08f;
@@ -39,7 +41,8 @@ public sealed class ScrollBar : Control, IPressHandler, IDragHandler
 
     private float HandleLength(ScrollView view)
     {
-        var (window, content) = (Vector2.Dot(view.Viewport.Bounds.Size, Along), Vector2.Dot(view.Content.Bounds.Size, Along));
+        var (window, content) =
+            (Vector2.Dot(view.Viewport.Bounds.Size, Along), Vector2.Dot(view.Content.Bounds.Size, Along));
         return content > window ? MathF.Max(window / content, SmallestHandle) : 1;
     }
 }

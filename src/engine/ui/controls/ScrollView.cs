@@ -48,7 +48,9 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         }
     }
 
-    /// <summary>The content's positions between which it covers the window; smaller content rests by its pivot.</summary>
+    /// <summary>
+    /// The content's positions between which it covers the window; smaller content rests by its pivot.
+    /// </summary>
     private (Vector2 Lowest, Vector2 Highest) Limits
     {
         get
@@ -75,7 +77,8 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         var wanted = grip + pointer.In(Viewport);
         var inside = Confine(wanted);
         var beyond = wanted - inside;
-        MoveContent(IsElastic ? inside + beyond / (new Vector2(2) + 4 * Vector2.Abs(beyond) / Viewport.Bounds.Size) : inside);
+        MoveContent(
+            IsElastic ? inside + beyond / (new Vector2(2) + 4 * Vector2.Abs(beyond) / Viewport.Bounds.Size) : inside);
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
@@ -122,5 +125,6 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     }
 
     private void MoveContent(Vector2 position) =>
-        Content.Position = new Vector2(Horizontal ? position.X : Content.Position.X, Vertical ? position.Y : Content.Position.Y);
+        Content.Position =
+            new Vector2(Horizontal ? position.X : Content.Position.X, Vertical ? position.Y : Content.Position.Y);
 }

@@ -1,7 +1,11 @@
 namespace Tilewright.Engine;
 
-/// <summary>Sends pointer input to the topmost graphic that takes hits, and from there up to the first handler.</summary>
-/// <remarks>While it is disabled nothing is sent; a release that fell in that time is sent afterwards, without a click.</remarks>
+/// <summary>
+/// Sends pointer input to the topmost graphic that takes hits, and from there up to the first handler.
+/// </summary>
+/// <remarks>
+/// While it is disabled nothing is sent; a release that fell in that time is sent afterwards, without a click.
+/// </remarks>
 public sealed class EventSystem : Component
 {
     private const float DragThreshold = 10;

@@ -27,5 +27,6 @@ public sealed class PointerEvent
     public bool IsDragging { get; set; }
 
     /// <summary>The pointer in the space of an object on a canvas.</summary>
-    public Vector2 In(SceneObject space) => space.ToLocal(space.GetInParents<Canvas>()?.ScreenToWorld(Position) ?? Position);
+    public Vector2 In(SceneObject space) =>
+        space.ToLocal(space.GetInParents<Canvas>()?.ScreenToWorld(Position) ?? Position);
 }

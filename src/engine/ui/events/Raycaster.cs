@@ -42,7 +42,8 @@ public class Raycaster : Component
         var first = hits.Count;
         var world = canvas.ScreenToWorld(screen);
         depth = 0;
-        Search(Object, Object.Parent?.ToLocal(world) ?? world, Object.Parent?.Bounds ?? default, canvas.DrawOrder, hits);
+        var parent = Object.Parent;
+        Search(Object, parent?.ToLocal(world) ?? world, parent?.Bounds ?? default, canvas.DrawOrder, hits);
         hits.Reverse(first, hits.Count - first);
     }
 

@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>Something in its object's rectangle that can be seen or hit; by itself it is an invisible hit area.</summary>
+/// <summary>
+/// Something in its object's rectangle that can be seen or hit; by itself it is an invisible hit area.
+/// </summary>
 public class Graphic : Component
 {
     [NotCopied] private Vector2 lastPixelSize;

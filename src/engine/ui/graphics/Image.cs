@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A tinted sprite that fills its rectangle, in nine slices if it has a border; without a sprite, plain colour.</summary>
+/// <summary>
+/// A tinted sprite that fills its rectangle, in nine slices if it has a border; without a sprite, plain colour.
+/// </summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
@@ -35,6 +37,7 @@ public class Image(Sprite? sprite = null) : Graphic
             bounds = new Rect(bounds.Center - size / 2, size);
         }
 
-        drawing.Add(new Quad(Sprite, bounds, Color) { BorderScale = Sprite is { Slice: > 0 } ? BorderScale : 0, Fill = Fill });
+        drawing.Add(
+            new Quad(Sprite, bounds, Color) { BorderScale = Sprite is { Slice: > 0 } ? BorderScale : 0, Fill = Fill });
     }
 }

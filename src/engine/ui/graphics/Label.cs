@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>Text in a rectangle. It shrinks to fit, and is shaped and painted anew only when something has changed.</summary>
+/// <summary>
+/// Text in a rectangle. It shrinks to fit, and is shaped and painted anew only when something has changed.
+/// </summary>
 public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElement
 {
     [NotCopied] private TextBlock? block;

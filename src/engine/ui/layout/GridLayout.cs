@@ -13,7 +13,8 @@ public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
     protected override void Arrange(List<SceneObject> children)
     {
         var step = CellSize + Spacing;
-        var columns = Columns > 0 ? Columns : Math.Max((int)((Object.Bounds.Width - 2 * Padding.X + Spacing.X) / step.X), 1);
+        var columns =
+            Columns > 0 ? Columns : Math.Max((int)((Object.Bounds.Width - 2 * Padding.X + Spacing.X) / step.X), 1);
         var rows = (children.Count + columns - 1) / columns;
         var corner = Reserve(Vector2.Max(new Vector2(columns, rows) * step - Spacing, default), horizontally: false);
         for (var i = 0; i < children.Count; i++)

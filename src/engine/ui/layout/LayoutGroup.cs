@@ -1,6 +1,8 @@
 namespace Tilewright.Engine;
 
-/// <summary>A component that sizes its own object or places its children; a group asks it before measuring the object.</summary>
+/// <summary>
+/// A component that sizes its own object or places its children; a group asks it before measuring the object.
+/// </summary>
 public interface ILayoutElement
 {
     void Arrange();
@@ -17,7 +19,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
     /// <summary>Where the children gather, as a fraction of the rectangle: (0, 1) is the top left.</summary>
     public Vector2 Gravity { get; set; } = new(0.5f);
 
-    /// <summary>Whether the object grows and shrinks with its children, along the direction in which they follow.</summary>
+    /// <summary>
+    /// Whether the object grows and shrinks with its children, along the direction in which they follow.
+    /// </summary>
     public bool Hugs { get; set; }
 
     /// <summary>Lays the children out now, for code that needs the result before the frame is drawn.</summary>

@@ -21,7 +21,9 @@ public sealed class NetTime : SingletonMono<NetTime>
     // The host's clock runs whether or not frames do, so time away from the game is counted, and counted once.
     private int interval => lastNetTimeSeconds == 0 ? 0 : (int)(Time.SinceStartup - readAt);
 
-    /// <summary>Network time; without it the device's, or -1 where <paramref name="localCompat"/> forbids that.</summary>
+    /// <summary>
+    /// Network time; without it the device's, or -1 where <paramref name="localCompat"/> forbids that.
+    /// </summary>
     public static long GetCurrentUnixTimeMilliseconds(bool localCompat)
     {
         if (!Instance.TryGetNetUtcNow(out var now) && !localCompat)
@@ -36,7 +38,9 @@ public sealed class NetTime : SingletonMono<NetTime>
     {
         Log.Info($"lastNetTimeSeconds:{lastNetTimeSeconds} interval:{interval}");
         var isKnown = lastNetTimeSeconds != 0;
-        now = isKnown ? DateTimeOffset.FromUnixTimeSeconds(lastNetTimeSeconds + interval) : Device.Now.ToUniversalTime();
+        now = isKnown
+            ? DateTimeOffset.FromUnixTimeSeconds(lastNetTimeSeconds + interval)
+            : Device.Now.ToUniversalTime();
         return isKnown;
     }
 
@@ -73,7 +77,8 @@ public sealed class NetTime : SingletonMono<NetTime>
     private bool TryRead(HttpReply? reply)
     {
         var header = reply?.Headers.GetValueOrDefault("Date");
-        if (!DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
+        if (!DateTimeOffset.TryParse(
+            header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
             return false;
 
         // From so late a date the clock would run off the end of the calendar.

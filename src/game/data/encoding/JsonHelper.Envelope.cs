@@ -5,7 +5,9 @@ namespace Tilewright.Game.Data;
 
 public static partial class JsonHelper
 {
-    /// <summary>Reads a reply of the content server, whose code may be a number or a text; null for anything else.</summary>
+    /// <summary>
+    /// Reads a reply of the content server, whose code may be a number or a text; null for anything else.
+    /// </summary>
     public static JsonObject? JsonToJObject(string json)
     {
         try

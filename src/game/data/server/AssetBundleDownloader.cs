@@ -13,7 +13,8 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
     /// <summary>Ends in <paramref name="success"/> or in <paramref name="error"/>, whatever goes wrong.</summary>
     /// <param name="preload">Only warms the cache: a pack that is there already calls nobody back.</param>
     public void StartDownload(
-        string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error, bool preload = false)
+        string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
+        bool preload = false)
     {
         if (GetAssetBundleItemList() is null or [])
             GetAssetBundlesListWrapper(() => StartDownload(assetName, progress, success, error, preload), error);

@@ -1,6 +1,8 @@
 namespace Tilewright.Game.Frontend;
 
-/// <summary>Gives the image beside it a picture from the atlas of the player's language when its screen first starts.</summary>
+/// <summary>
+/// Gives the image beside it a picture from the atlas of the player's language when its screen first starts.
+/// </summary>
 public sealed class LocalizationImageByKey : Component
 {
     /// <summary>The resource path of an atlas is this followed by the name of its language.</summary>

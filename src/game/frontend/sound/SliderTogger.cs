@@ -1,6 +1,8 @@
 namespace Tilewright.Game.Frontend;
 
-/// <summary>The switch for sound, music or shake: a toggle, pictured by a slider that stands at 0 when it is on.</summary>
+/// <summary>
+/// The switch for sound, music or shake: a toggle, pictured by a slider that stands at 0 when it is on.
+/// </summary>
 public sealed class SliderTogger : Component
 {
     public ToggleType _toggleType;

@@ -10,7 +10,8 @@ public static class JourneyAssetUtils
     private const string OldUserResetKey = "ResetOldUserLess8CurrentTopic";
     private const int LastVersionWithoutPacks = 7;
 
-    private static IEnumerable<AssetBundleItem> Topics => (AssetBundleDownloader.Instance.GetAssetBundleItemList() ?? [])
+    private static IEnumerable<AssetBundleItem> Topics =>
+        (AssetBundleDownloader.Instance.GetAssetBundleItemList() ?? [])
         .Where(item => item.category == AssetBundleItem.TopicCategory);
 
     /// <summary>The name of a topic's pack, or null where none is listed.</summary>
@@ -45,14 +46,18 @@ public static class JourneyAssetUtils
         }
     }
 
-    /// <summary>Whether a topic's pack has all its levels intact, and nothing that the engine refuses to load.</summary>
+    /// <summary>
+    /// Whether a topic's pack has all its levels intact, and nothing that the engine refuses to load.
+    /// </summary>
     public static bool IsPlayable(Bundle pack) =>
         pack.Names.All(name => pack.Load<object>(name) is not null)
         && Enumerable.Range(1, LevelsPerTopic)
             .Select(level => pack.Load<TextAsset>($"JourneyLevel{level}")?.Text)
             .All(text => BoardDocument.ReadPlayable(text, GameMode.JOURNEY) is not null);
 
-    /// <summary>Once only, sends a player whose first version knew no packs from the second topic to the first.</summary>
+    /// <summary>
+    /// Once only, sends a player whose first version knew no packs from the second topic to the first.
+    /// </summary>
     public static void ResetOldUserCurrentJourney()
     {
         var isOldUser = Preferences.GetInt(PPKey.FistGetAppVersion) <= LastVersionWithoutPacks;

@@ -47,7 +47,9 @@ public static class BoardEffects
         return Node(kind.ToString()).With(list.pools[^1]);
     }
 
-    /// <summary>A row's tiles flash, then shrink into chips and sparks. The direct children take the piece's colour.</summary>
+    /// <summary>
+    /// A row's tiles flash, then shrink into chips and sparks. The direct children take the piece's colour.
+    /// </summary>
     private static SceneObject Sweep() => Node("Sweep").Holding(
         Enumerable.Range(0, CellSet.Side / 2).Select(Tiles).Concat(
         [
@@ -83,7 +85,9 @@ public static class BoardEffects
                 })),
         ]));
 
-    /// <summary>The two tiles that lie some cells from the middle; they hold still until the clear reaches them.</summary>
+    /// <summary>
+    /// The two tiles that lie some cells from the middle; they hold still until the clear reaches them.
+    /// </summary>
     private static SceneObject Tiles(int fromMiddle)
     {
         var wait = Stagger * fromMiddle / (CellSet.Side / 2);

@@ -22,8 +22,11 @@ public static class BoardTemplate
             board.HighlightBlockParent = Node("Highlights"));
     }
 
-    private static SceneObject Ground(int index) => Themed("Empty", "cell-empty")
-        .At((new Vector2(index % CellSet.Side, index / CellSet.Side) - new Vector2((CellSet.Side - 1) / 2f)) * Block.Side);
+    private static SceneObject Ground(int index)
+    {
+        var place = new Vector2(index % CellSet.Side, index / CellSet.Side);
+        return Themed("Empty", "cell-empty").At((place - new Vector2((CellSet.Side - 1) / 2f)) * Block.Side);
+    }
 
     private static SceneObject Cell() => Node("Block")
         .Holding(

@@ -52,7 +52,8 @@ public static class GameScreen
     /// <summary>For development builds: the tray's rule, the countdown bar, and jumps between levels.</summary>
     private static SceneObject TestPanel(GamePlay game)
     {
-        static SceneObject Key(string icon, float x, Action action) => RoundButton("btn-" + icon, icon, action).Scaled(0.55f).At(x, -900);
+        static SceneObject Key(string icon, float x, Action action) =>
+            RoundButton("btn-" + icon, icon, action).Scaled(0.55f).At(x, -900);
 
         return Node("TestPanel").Inactive().As(out game.testPanel).Holding(
             Text("Status", 24, 340, Tint.Muted).At(-350, -946).Exposing(out game.textTxt),

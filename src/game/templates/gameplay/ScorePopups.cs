@@ -2,7 +2,9 @@ using static Tilewright.Game.Templates.Look;
 
 namespace Tilewright.Game.Templates;
 
-/// <summary>What rises over the board after a clear: the combo, the points with their praise, a new best, an empty board.</summary>
+/// <summary>
+/// What rises over the board after a clear: the combo, the points with their praise, a new best, an empty board.
+/// </summary>
 public static class ScorePopups
 {
     private const float Pop = 0.18f, Hold = 0.6f, Fade = 0.3f;
@@ -36,7 +38,8 @@ public static class ScorePopups
 
     private static SceneObject Combo()
     {
-        var word = Outlined("Word", 84, Color.Hex(0x9CF6F2), width: 330).Hugging().With(new LocalizationTextById { ID = TextId.Combo });
+        var word = Outlined("Word", 84, Color.Hex(0x9CF6F2), width: 330).Hugging()
+            .With(new LocalizationTextById { ID = TextId.Combo });
         var number = Outlined("Text", 112, Color.White, width: 170).Exposing(out Label digits);
         (digits.Color, digits.Decoration) = (Lettering.Gold(112).Color, Lettering.Gold(112));
         var body = Node("Body").With(LineLayout.Row(6)).Holding(
@@ -55,7 +58,9 @@ public static class ScorePopups
         return Node("NewBestTip").At(0, 390).Inactive().Holding(body).Passing(body, hold: 1.6f);
     }
 
-    /// <summary>A rosette of tiles on a small skeleton: the hub turns, each arm reaches out, and its tile spins.</summary>
+    /// <summary>
+    /// A rosette of tiles on a small skeleton: the hub turns, each arm reaches out, and its tile spins.
+    /// </summary>
     private static SceneObject AllClear()
     {
         const float Length = 1.5f;

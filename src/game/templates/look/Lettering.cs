@@ -33,7 +33,9 @@ public static class Lettering
         ShadowOffset = new Vector2(0, fontSize * 0.06f),
     };
 
-    /// <summary>An image that takes its picture from the player's language, as in <c>Of(nameof(TextId.Great))</c>.</summary>
+    /// <summary>
+    /// An image that takes its picture from the player's language, as in <c>Of(nameof(TextId.Great))</c>.
+    /// </summary>
     public static SceneObject Of(string picture) =>
         Node(picture).With(new Image(), new LocalizationImageByKey { name = picture });
 

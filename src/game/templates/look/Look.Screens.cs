@@ -8,12 +8,15 @@ public static partial class Look
     /// <summary>The town and the waves along the foot of a screen.</summary>
     public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720);
 
-    /// <summary>A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.</summary>
+    /// <summary>
+    /// A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.
+    /// </summary>
     /// <param name="colour">"gold", "red" or "teal".</param>
     public static SceneObject Lantern(string colour, float x, float size)
     {
-        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(x, 0)
-            .Holding(Node("Cord").Sized(3, size * 0.3f).Anchored(0.5f, 1).Pivoted(0.5f, 1).With(new Image()).Tinted(Tint.Brass));
+        var cord = Node("Cord").Sized(3, size * 0.3f).With(new Image()).Tinted(Tint.Brass);
+        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).At(x, 0)
+            .Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(cord.Anchored(0.5f, 1).Pivoted(0.5f, 1));
         var (reach, swing) = (x < 0 ? 2f : -2f, size / 140);
         const Ease Sine = Ease.InOutSine;
 
@@ -29,7 +32,9 @@ public static partial class Look
     public static SceneObject Popping(this SceneObject node, float delay = 0) => node.With(
         new Animator(new Clip("Pop").Scale(node, (delay, 0), (delay + 0.22f, 1, Ease.OutBack))) { Initial = "Pop" });
 
-    /// <summary>A hidden screen that dims what lies below and opens a window, "Main-Root", with the given contents.</summary>
+    /// <summary>
+    /// A hidden screen that dims what lies below and opens a window, "Main-Root", with the given contents.
+    /// </summary>
     public static SceneObject Popup(string name, params IEnumerable<SceneObject> contents)
     {
         const float Opening = 0.22f, Closing = PopupAnimation.CloseSeconds;
@@ -47,7 +52,8 @@ public static partial class Look
         var window = Node("Main-Root").Stretched().With(new CanvasGroup(), out var fading).Holding(contents);
         Clip Motion(string state, bool takesHits) => new Clip(state).Track(_ => fading.TakesHits = takesHits, (0, 0));
         window.With(new Animator(
-            Motion("Open", true).Scale(window, (0, 0.9f), (Opening, 1, Ease.OutBack)).Alpha(fading, (0, 0), (Opening / 2, 1)),
+            Motion("Open", true).Scale(window, (0, 0.9f), (Opening, 1, Ease.OutBack))
+                .Alpha(fading, (0, 0), (Opening / 2, 1)),
             Motion("Close", false).Scale(window, (0, 1), (Closing, 0.9f)).Alpha(fading, (0, 1), (Closing * 0.7f, 0)))
         {
             Initial = "Open",
@@ -57,7 +63,9 @@ public static partial class Look
             .With(new PopupAnimation { BlackLayImage = shade, WindowContent = window });
     }
 
-    /// <summary>The panel "Main-Content" of a pop-up, with its title on a plaque and, given a handler, a close button.</summary>
+    /// <summary>
+    /// The panel "Main-Content" of a pop-up, with its title on a plaque and, given a handler, a close button.
+    /// </summary>
     public static SceneObject Dialog(int titleId, float width, float height, Action? onClose)
     {
         var dialog = Panel("Main-Content", width, height).Holding(

@@ -36,7 +36,8 @@ public static partial class Look
         Node(name).Sized(width, fontSize * 1.5f).With(new Label("", fontSize) { Align = align }).Tinted(tint);
 
     /// <summary>A label from the language table, one line high.</summary>
-    public static SceneObject Text(string name, int textId, float fontSize, float width, Tint tint, Align align = Align.Center) =>
+    public static SceneObject Text(
+        string name, int textId, float fontSize, float width, Tint tint, Align align = Align.Center) =>
         Text(name, fontSize, width, tint, align).With(new LocalizationTextById { ID = textId });
 
     /// <summary>A brass-edged panel that keeps the pointer from what lies behind it.</summary>

@@ -32,7 +32,8 @@ public static class TutorialTemplate
         var pulse = new Clip("Pulse") { Loops = true }
             .Alpha(light, (0, 0.08f), (0.7f, 0.4f, Ease.InOutSine), (1.4f, 0.08f, Ease.InOutSine));
 
-        var card = Look.Panel("Card", 940, 164).At(0, CardY).Holding(Look.Text("Text", textId, 56, 800, Tint.Text).At(0, 4));
+        var card = Look.Panel("Card", 940, 164).At(0, CardY)
+            .Holding(Look.Text("Text", textId, 56, 800, Tint.Text).At(0, 4));
         return Node(name).With(new Animator(pulse) { Initial = pulse.Name }).Holding(mark, card.Popping());
     }
 

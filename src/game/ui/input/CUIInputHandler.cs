@@ -1,6 +1,8 @@
 namespace Tilewright.Game.Skrim;
 
-/// <summary>A form component that takes presses, and records for all of its kind which of them owns each finger.</summary>
+/// <summary>
+/// A form component that takes presses, and records for all of its kind which of them owns each finger.
+/// </summary>
 public class CUIInputHandler : CUIComponent, IPressHandler
 {
     public const int c_maxTouchAmount = 5;

@@ -98,8 +98,10 @@ public class CUIList : RecycledList<CUIListElement>
         var (right, below) = (offset.X + Spacing.X + rect.m_width, offset.Y - Spacing.Y - rect.m_height);
         return m_listType switch
         {
-            enUIListType.VerticalGrid => right + rect.m_width > m_scrollAreaSize.X ? new(0, below) : new(right, offset.Y),
-            enUIListType.HorizontalGrid => rect.m_height - below > m_scrollAreaSize.Y ? new(right, 0) : new(offset.X, below),
+            enUIListType.VerticalGrid =>
+                right + rect.m_width > m_scrollAreaSize.X ? new(0, below) : new(right, offset.Y),
+            enUIListType.HorizontalGrid =>
+                rect.m_height - below > m_scrollAreaSize.Y ? new(right, 0) : new(offset.X, below),
             _ => base.Advance(offset, rect),
         };
     }

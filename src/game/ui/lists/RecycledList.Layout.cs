@@ -78,12 +78,15 @@ public abstract partial class RecycledList<TItem>
 
     protected virtual Vector2 FinalSize(Vector2 size) => size;
 
-    /// <summary>The scroll position that centres content smaller than the area; 0 on an axis that stays as it is.</summary>
+    /// <summary>
+    /// The scroll position that centres content smaller than the area; 0 on an axis that stays as it is.
+    /// </summary>
     protected virtual Vector2 CentringShift(ref Vector2 size)
     {
         var shift = Centred(size);
         var along = IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
-        return Vector2.Dot(m_scrollAreaSize - size, along) <= 0 ? default : m_autoCenteredBothSides ? shift : shift * along;
+        var room = Vector2.Dot(m_scrollAreaSize - size, along);
+        return room <= 0 ? default : m_autoCenteredBothSides ? shift : shift * along;
     }
 
     protected Vector2 Centred(Vector2 size) => (m_scrollAreaSize - size) * new Vector2(0.5f, -0.5f);

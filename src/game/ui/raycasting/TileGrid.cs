@@ -23,7 +23,8 @@ internal sealed class TileGrid(Vector2 screen)
 {
     public const int TileCount = 4;
 
-    private readonly List<Item>[] m_tiles = [.. Enumerable.Range(0, TileCount * TileCount).Select(_ => new List<Item>())];
+    private readonly List<Item>[] m_tiles =
+        [.. Enumerable.Range(0, TileCount * TileCount).Select(_ => new List<Item>())];
 
     public Vector2 ScreenSize => screen;
 

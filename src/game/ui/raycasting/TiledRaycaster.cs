@@ -1,6 +1,8 @@
 namespace Tilewright.Game.Skrim;
 
-/// <summary>A raycaster for busy forms: it tests only the images that take input, and with tiles only those nearby.</summary>
+/// <summary>
+/// A raycaster for busy forms: it tests only the images that take input, and with tiles only those nearby.
+/// </summary>
 public abstract class TiledRaycaster : Raycaster
 {
     public const int TileCount = TileGrid.TileCount;
@@ -34,7 +36,8 @@ public abstract class TiledRaycaster : Raycaster
         var world = surface.ScreenToWorld(screen);
         foreach (var item in UsesTiles && Tiles is not null ? Tiles.ItemsAt(screen) : m_allItems)
         {
-            if (item.m_image is { IsRunning: true, Object: var target } && target.Bounds.Contains(target.ToLocal(world)))
+            var target = item.m_image.Object;
+            if (item.m_image.IsRunning && target.Bounds.Contains(target.ToLocal(world)))
                 m_RaycastResults.Add(item.m_image);
         }
 
@@ -98,7 +101,8 @@ public abstract class TiledRaycaster : Raycaster
     }
 
     private bool TakesInput(Image image) =>
-        image.Object.Get<CUIEventScript>() is not null || (!ignoreScrollRect && image.Object.Get<ScrollView>() is not null);
+        image.Object.Get<CUIEventScript>() is not null
+            || (!ignoreScrollRect && image.Object.Get<ScrollView>() is not null);
 
     private Item? ItemOf(Image image) => m_allItems.Find(item => item.m_image == image);
 

@@ -8,7 +8,9 @@ public readonly record struct Padding(int left, int right, int top, int bottom)
     public Vector2 Total => new(left + right, top + bottom);
 }
 
-/// <summary>A layout group that is rebuilt only when something has changed. Axis 0 is x, and axis 1 is y from the top.</summary>
+/// <summary>
+/// A layout group that is rebuilt only when something has changed. Axis 0 is x, and axis 1 is y from the top.
+/// </summary>
 public abstract class CLayoutGroup : Component, ILayoutElement
 {
     private readonly (float Min, float Preferred, float Flexible)[] totals = [default, default];
@@ -45,7 +47,8 @@ public abstract class CLayoutGroup : Component, ILayoutElement
     public virtual void CalculateLayoutInputHorizontal()
     {
         rectChildren.Clear();
-        rectChildren.AddRange(Object.Children.Where(child => child.IsActiveInScene && child.Get<OutsideLayout>() is null));
+        rectChildren.AddRange(
+            Object.Children.Where(child => child.IsActiveInScene && child.Get<OutsideLayout>() is null));
     }
 
     public abstract void CalculateLayoutInputVertical();

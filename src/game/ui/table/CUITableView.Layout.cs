@@ -23,7 +23,8 @@ public sealed partial class CUITableView
 
     private void DoCalculateLayout(Vector2 window)
     {
-        m_CellSize = new Vector2(m_CellSize.X > 0 ? m_CellSize.X : window.X, m_CellSize.Y > 0 ? m_CellSize.Y : window.Y);
+        m_CellSize =
+            new Vector2(m_CellSize.X > 0 ? m_CellSize.X : window.X, m_CellSize.Y > 0 ? m_CellSize.Y : window.Y);
         var fitting = (window - padding.Total + m_Spacing + new Vector2(Slack)) / Step;
         var (columns, rows) = m_Constraint switch
         {

@@ -56,7 +56,11 @@ public sealed partial class CUITableView : CLayoutGroup
 
     public Constraint constraint { get => m_Constraint; set => SetProperty(ref m_Constraint, value); }
 
-    public int constraintCount { get => m_ConstraintCount; set => SetProperty(ref m_ConstraintCount, Math.Max(value, 1)); }
+    public int constraintCount
+    {
+        get => m_ConstraintCount;
+        set => SetProperty(ref m_ConstraintCount, Math.Max(value, 1));
+    }
 
     /// <summary>How far beyond the visible area items keep their cells.</summary>
     public int CachaeSize { get => m_CachaeSize; set => SetProperty(ref m_CachaeSize, Math.Max(value, 0)); }

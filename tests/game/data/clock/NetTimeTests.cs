@@ -6,7 +6,8 @@ public sealed class NetTimeTests : ServerTest
     private static readonly DateTimeOffset Noon = new(2041, 6, 1, 12, 0, 0, TimeSpan.Zero);
     private static readonly Reply Dated = new("") { Headers = [$"Date: {Noon:R}"] };
 
-    private static long SecondsPastNoon => NetTime.GetCurrentUnixTimeMilliseconds(true) / 1000 - Noon.ToUnixTimeSeconds();
+    private static long SecondsPastNoon =>
+        NetTime.GetCurrentUnixTimeMilliseconds(true) / 1000 - Noon.ToUnixTimeSeconds();
 
     [IsolatedFact]
     public void Without_a_server_the_device_tells_the_time()

@@ -54,7 +54,8 @@ public sealed class TopicSupplyTests : EngineTest
         foreach (var language in Languages.Names)
         {
             GlobalDataManager.Instance.language = language;
-            Assert.Equal(ResManager.GetGameLocalizationStringById(TextId.SecondTopic), Packs.GetTopicLocalizedName(Topic));
+            Assert.Equal(
+                ResManager.GetGameLocalizationStringById(TextId.SecondTopic), Packs.GetTopicLocalizedName(Topic));
         }
 
         var titles = Packs.TopicLocalizationItems![Topic].topicName;
@@ -159,7 +160,8 @@ public sealed class TopicSupplyTests : EngineTest
         foreach (var reply in replies)
             AssertRefused(Topic, reply);
 
-        var prying = """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><use href="file:///a.svg"/></svg>""";
+        var prying =
+            """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><use href="file:///a.svg"/></svg>""";
         AssertRefused(Topic, TopicWith("topic_2_3.svg", Encoding.UTF8.GetBytes(prying)));
         Assert.IsType<InvalidDataException>(Assert.Single(TakeErrors()));
         AssertRecovers();

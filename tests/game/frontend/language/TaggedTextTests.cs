@@ -30,7 +30,8 @@ public sealed class TaggedTextTests : MenuTest
         Press("btn-Français");
         Screenshot.Save("languages");
 
-        var ticked = Shown("Languages").GetAllInTree<LanguageButton>().Single(button => button.checkMarkImage.IsRunning);
+        var ticked = Shown("Languages").GetAllInTree<LanguageButton>()
+            .Single(button => button.checkMarkImage.IsRunning);
         Assert.Equal(("FR", 0), (ticked.LanguageCode, ticked.Object.SiblingIndex));
         Assert.Equal(("FR", "Langue"), (Preferences.GetString("currentLangCode"), Title.Text));
         Assert.Same(Look.Art("LocalizedImages/FR/flag"), Shown("Flag").Require<Image>().Sprite);

@@ -27,7 +27,9 @@ public static class DESUtility
         return Encoding.UTF8.GetString(cipher.DecryptEcb(sourceByte, PaddingMode.PKCS7));
     }
 
-    /// <summary>Cipher bytes seldom make valid text: use <see cref="Encrypt2Bytes"/> for what must be read back.</summary>
+    /// <summary>
+    /// Cipher bytes seldom make valid text: use <see cref="Encrypt2Bytes"/> for what must be read back.
+    /// </summary>
     public static string Encrypt(string source, string key) => Encoding.UTF8.GetString(Encrypt2Bytes(source, key));
 
     public static string Decrypt(string sourceStr, string key) => Decrypt(Encoding.UTF8.GetBytes(sourceStr), key);
