@@ -37,7 +37,7 @@ public sealed class MutatedDownloadTests : MutationTest
             server.Answer = request => (request.Target, content.Answer(request)) switch
             {
                 (TimePath, _) => new Reply("") { Headers = [$"Date: {date}"] },
-                (_, var list) when request.Method == "POST" && target == Target.Envelope => MutateEnvelope(list, mutator),
+                (_, var list) when request.Method == "POST" && target == Target.Envelope => Garble(list, mutator),
                 (_, var reply) => reply,
             };
 
@@ -62,13 +62,14 @@ public sealed class MutatedDownloadTests : MutationTest
             var name = mutator.OneIn(4) ? JourneyAssetUtils.TextsPack : SampleContent.Topic;
             var archives = new Dictionary<string, byte[]>(SampleContent.Packs.Archives);
             archives[name] = mutator.OneIn(4) ? mutator.Bytes(archives[name]) : WithMutatedFile(name, mutator);
-            server.Answer = new ContentServer(SampleContent.Packs with { Archives = archives }, SampleContent.Key).Answer;
-            Preferences.SetString(PPKey.AssetBundleListKey, SampleContent.Packs.List);
+            var packs = SampleContent.Packs with { Archives = archives };
+            server.Answer = new ContentServer(packs, SampleContent.Key).Answer;
+            Preferences.SetString(PPKey.AssetBundleListKey, packs.List);
             VisitSecondTopic(look: () => Screenshot.Take(density: 0.1f).Dispose());
         });
     }
 
-    private static Reply MutateEnvelope(Reply reply, Mutator mutator) =>
+    private static Reply Garble(Reply reply, Mutator mutator) =>
         new(mutator.Text(Encoding.UTF8.GetString(reply.Body)), mutator.Pick(200, 200, 200, 204, 302, 500))
         {
             Delivery = mutator.OneIn(8) ? Delivery.CutOffHalfway : Delivery.Whole,

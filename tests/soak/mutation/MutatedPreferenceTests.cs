@@ -52,7 +52,8 @@ public sealed class MutatedPreferenceTests : MutationTest
         {
             values[key] = values[key] is JsonValue old && old.TryGetValue(out string? text) && !mutator.OneIn(4)
                 ? mutator.Text(text)
-                : mutator.OneIn(6) ? mutator.Pick<JsonNode>(mutator.Value(), 0.5, -1e30) : JsonNode.Parse(mutator.Number());
+                : mutator.OneIn(6) ? mutator.Pick<JsonNode>(mutator.Value(), 0.5, -1e30)
+                : JsonNode.Parse(mutator.Number());
         }
 
         return Encoding.UTF8.GetBytes(values.ToJsonString());

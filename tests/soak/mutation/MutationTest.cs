@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 
 namespace Tilewright.Tests;
@@ -20,7 +19,7 @@ public abstract class MutationTest : StagedGameTest
     protected void ForSeeds(int usually, int inSoak, Action<int> attempt)
     {
         var count = Soak.IsLong ? inSoak : usually;
-        var first = int.Parse(Environment.GetEnvironmentVariable("TILEWRIGHT_SEED") ?? "1", CultureInfo.InvariantCulture);
+        var first = Environment.GetEnvironmentVariable("TILEWRIGHT_SEED")?.TryParseInt() ?? 1;
         var failures = Enumerable.Range(first, count).Select(FailureOf).OfType<string>().Take(MostFailures).ToList();
         Assert.True(failures is [], string.Join('\n', failures));
 
@@ -33,7 +32,7 @@ public abstract class MutationTest : StagedGameTest
         }
     }
 
-    /// <summary>Runs each case in the one game, from closed screens and a player who has just unlocked the journey.</summary>
+    /// <summary>Runs all cases in one game, each from closed screens and a newly unlocked journey.</summary>
     protected void ForMutations(int usually, int inSoak, Action<Mutator> attempt) => ForSeeds(usually, inSoak, seed =>
     {
         CloseScreens();
@@ -102,8 +101,8 @@ public abstract class MutationTest : StagedGameTest
     {
         Screens.DeactivateGamePlay();
         Map.completedScreen.SetActive(false);
-        foreach (var screen in new[] { Screens.mainMenu, Screens.journeyScreen, Screens.gameOverScreen, Screens.goalsScreen })
-            screen.Deactivate();
+        SceneObject[] screens = [Screens.mainMenu, Screens.journeyScreen, Screens.gameOverScreen, Screens.goalsScreen];
+        Array.ForEach(screens, screen => screen.Deactivate());
         Host.StepSeconds(0.3);
     }
 }
