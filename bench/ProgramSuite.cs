@@ -12,6 +12,7 @@ internal static class ProgramSuite
     /// <summary>Long enough for the loading screen to go and the menu's lanterns to come to rest.</summary>
     private static readonly TimeSpan UntilStill = TimeSpan.FromSeconds(11);
 
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(3);
 
     public static void Run(bool software)
@@ -27,13 +28,13 @@ internal static class ProgramSuite
             Thread.Sleep(UntilStill);
             Report.Figure("processor on the still menu", ShareOfCore(game), "%", 5);
 
-            if (Drive(game, $"mousemove --window %1 {ClassicButton} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 5"))
+            if (Drive(game, $"mousemove --window %1 {ClassicButton} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1"))
                 Report.Figure("processor on the still game screen", ShareOfCore(game), "%", 5);
             else
                 Report.Skipped("processor on the still game screen", "needs xdotool");
             Report.Figure("peak memory", game.PeakWorkingSet64 / Megabyte, "MB", software ? 150 : 250);
 
-            if (!Drive(game, "windowminimize --sync %1 sleep 2"))
+            if (!Drive(game, "windowactivate %1 windowminimize %1"))
                 Report.Skipped("processor while minimised", "needs xdotool and a window manager");
             else if (File.ReadAllText(preferences).Contains("GameProgress"))
                 Report.Figure("processor while minimised", ShareOfCore(game), "%", 1);
@@ -87,18 +88,16 @@ internal static class ProgramSuite
         return 100 * (game.TotalProcessorTime - before) / Watch;
     }
 
-    /// <summary>Has xdotool do something to the game's window; false where it is missing or gets nowhere.</summary>
+    /// <summary>Has xdotool act on the game's window, and lets the game settle; false where it cannot.</summary>
     private static bool Drive(Process game, string commands)
     {
         var search = $"search --all --onlyvisible --pid {game.Id} --name Tilewright";
         try
         {
             using var tool = Process.Start("xdotool", $"{search} {commands}");
-            if (tool.WaitForExit(3 * Watch))
-                return tool.ExitCode == 0;
-
-            tool.Kill();
-            return false;
+            tool.WaitForExit();
+            Thread.Sleep(Settling);
+            return tool.ExitCode == 0;
         }
         catch (Win32Exception)
         {
