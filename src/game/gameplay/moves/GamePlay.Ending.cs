@@ -66,8 +66,6 @@ public sealed partial class GamePlay
 
     public void ShowGameOverScreen()
     {
-        // A pause right after the last move does not stop the game from ending behind it.
-        StackManager.Instance.pauseSceen.Deactivate();
         var screen = StackManager.Instance.gameOverScreen;
         screen.Activate();
         screen.Require<GameOver>().GameOverByGameMode(BookResult().Score);

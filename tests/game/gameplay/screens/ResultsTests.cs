@@ -3,19 +3,6 @@ namespace Tilewright.Tests;
 public sealed class ResultsTests : StagedGameTest
 {
     [IsolatedFact]
-    public void A_game_that_ends_behind_the_pause_screen_closes_it()
-    {
-        Launch();
-        PlayClassic(Board(Cramped, "1,41,-1"));
-        Drop(1, 1);
-        Host.Click(Stage.Find("btn-pause")!);
-        Assert.True(Screens.pauseSceen.IsActive);
-
-        AwaitButton("btn-replay");
-        Assert.False(Screens.pauseSceen.IsActive);
-    }
-
-    [IsolatedFact]
     public void A_new_best_is_on_disk_as_the_screen_opens_and_playing_again_starts_afresh()
     {
         Launch();
