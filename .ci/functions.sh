@@ -1,7 +1,7 @@
 # What the window scenarios are written with. Each has an empty data folder in $data; once the game is started,
 # $game is its process and $window its window.
 
-GAME=${GAME:-$(echo "$PWD"/artifacts/bin/Tilewright/release*/Tilewright)}
+GAME=${GAME:-$PWD/artifacts/bin/Tilewright/release/Tilewright}
 readonly PATIENCE_SECONDS=60 SHOTS=artifacts/window
 
 fail() {
