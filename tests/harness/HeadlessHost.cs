@@ -106,6 +106,10 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Preferences.Close();
+
+        // A run's statics stay in memory for as long as the tests last, and its painted sprites are the bulk of them.
+        foreach (var sprite in Resources.Loaded.Select(entry => entry.Asset).OfType<Sprite>())
+            sprite.Dispose();
         temporaryFolder?.Delete(recursive: true);
     }
 

@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace Tilewright.Harness;
 
 /// <summary>A load context with its own copy of our assemblies, and so fresh statics: one run of the program.</summary>
-public sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>It is never unloaded: unloading hundreds of contexts now and then crashes the runtime's collector.</remarks>
+public sealed class Isolation : AssemblyLoadContext
 {
     /// <summary>Calls a static lambda in a fresh run. Only types of the standard library can pass in and out.</summary>
     public static TResult Run<T, TResult>(T argument, Func<T, TResult> body) => (TResult)Invoke(body, argument)!;
@@ -17,8 +18,6 @@ public sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDis
     public MethodInfo Translate(MethodInfo method) =>
         (MethodInfo)Translate(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
-    public void Dispose() => Unload();
-
     // The serialiser keeps what it learns of our types in its own statics, so it gets a fresh copy as well.
     protected override Assembly? Load(AssemblyName name) =>
         name.Name is { } simple && (simple.StartsWith("Tilewright") || simple.StartsWith("protobuf-net"))
@@ -27,7 +26,7 @@ public sealed class Isolation() : AssemblyLoadContext(isCollectible: true), IDis
 
     private static object? Invoke(Delegate body, object? argument)
     {
-        using var isolation = new Isolation();
+        var isolation = new Isolation();
         var method = isolation.Translate(body.Method);
         if (!method.IsStatic && method.DeclaringType!.GetFields().Any(field => !field.IsStatic))
             throw new ArgumentException("The lambda must be static: what it captures stays behind.", nameof(body));

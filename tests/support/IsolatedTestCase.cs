@@ -34,7 +34,7 @@ public sealed class IsolatedTestCase : XunitTestCase
         IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator,
         CancellationTokenSource cancellation)
     {
-        using var isolation = new Isolation();
+        var isolation = new Isolation();
         var row = TestMethodArguments?
             .Select(value => value is Enum ? Enum.ToObject(isolation.Translate(value.GetType()), value) : value);
         var test = new XunitTest(this, DisplayName);
