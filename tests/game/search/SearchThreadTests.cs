@@ -90,6 +90,22 @@ public sealed class SearchThreadTests : EngineTest
         Assert.Equal(["first", "second", "nested", "delayed"], calls);
     }
 
+    [IsolatedTheory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    public void A_failing_call_costs_only_itself(float delay)
+    {
+        Boot();
+        List<object?> calls = [];
+        LoomUtil.QueueOnMainThread(calls.Add, "before", delay);
+        LoomUtil.QueueOnMainThread(_ => throw new InvalidOperationException(), null, delay);
+        LoomUtil.QueueOnMainThread(calls.Add, "after", delay);
+
+        Host.Step(10);
+        Assert.Equal(["before", "after"], calls);
+        Assert.IsType<InvalidOperationException>(Assert.Single(TakeErrors()));
+    }
+
     [IsolatedFact]
     public void A_ninth_job_waits_for_a_slot_which_even_a_failed_job_frees()
     {

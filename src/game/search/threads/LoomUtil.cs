@@ -74,9 +74,22 @@ public sealed class LoomUtil : Component
     protected override void OnUpdate()
     {
         foreach (var call in Take(_actions, _currentActions, static _ => true))
-            call.action(call.param);
+            Run(call.action, call.param);
         foreach (var call in Take(_delayed, _currentDelayed, static call => call.time <= Time.Now))
-            call.action(call.param);
+            Run(call.action, call.param);
+    }
+
+    // A call that fails costs only itself: the others of its frame are already out of the queue.
+    private static void Run(Action<object?> action, object? param)
+    {
+        try
+        {
+            action(param);
+        }
+        catch (Exception error)
+        {
+            Errors.Report(error);
+        }
     }
 
     private static void RunAction(Action action)
