@@ -74,4 +74,18 @@ public sealed class IntVectorTests
         Assert.Equal(0xC005 + 2 * 0x1800D, new VInt2(1, 2).GetHashCode());
         Assert.Equal(0x466F45D ^ (2 * 0x127409F) ^ (3 * 0x4F9FFB7), new VInt3(1, 2, 3).GetHashCode());
     }
+
+    [Fact]
+    public void A_value_equals_only_its_own_kind_with_the_same_components()
+    {
+        (object Value, object? Other, bool Expected)[] cases =
+        [
+            (new VInt(5), new VInt(5), true), (new VInt(5), new VInt(6), false), (new VInt(5), 5, false),
+            (new VInt(5), null, false), (new VInt2(1, 2), new VInt2(1, 2), true),
+            (new VInt2(1, 2), new VInt3(1, 2, 0), false), (new VInt2(1, 2), "(1, 2)", false),
+            (new VInt3(1, 2, 3), new VInt3(1, 2, 3), true), (new VInt3(1, 2, 3), new VInt2(1, 2), false),
+            (new VInt3(1, 2, 3), new VInt(1), false),
+        ];
+        Assert.All(cases, row => Assert.Equal(row.Expected, row.Value.Equals(row.Other)));
+    }
 }

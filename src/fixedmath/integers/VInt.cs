@@ -20,8 +20,7 @@ public struct VInt(int i) : IEquatable<VInt>
 
     public readonly bool Equals(VInt other) => i == other.i;
 
-    /// <exception cref="InvalidCastException">The object is of another type.</exception>
-    public override readonly bool Equals(object? o) => o is not null && Equals((VInt)o);
+    public override readonly bool Equals(object? o) => o is VInt other && Equals(other);
 
     public override readonly int GetHashCode() => i;
 

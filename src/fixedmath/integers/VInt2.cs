@@ -62,8 +62,7 @@ public struct VInt2(int x, int y) : IEquatable<VInt2>
 
     public readonly bool Equals(VInt2 other) => x == other.x && y == other.y;
 
-    /// <exception cref="InvalidCastException">The object is of another type.</exception>
-    public override readonly bool Equals(object? o) => o is not null && Equals((VInt2)o);
+    public override readonly bool Equals(object? o) => o is VInt2 other && Equals(other);
 
     public override readonly int GetHashCode() => x * 49157 + y * 98317;
 

@@ -49,8 +49,7 @@ public partial struct VInt3(int x, int y, int z) : IEquatable<VInt3>
 
     public readonly bool Equals(VInt3 other) => x == other.x && y == other.y && z == other.z;
 
-    /// <exception cref="InvalidCastException">The object is of another type.</exception>
-    public override readonly bool Equals(object? o) => o is not null && Equals((VInt3)o);
+    public override readonly bool Equals(object? o) => o is VInt3 other && Equals(other);
 
     public override readonly int GetHashCode() => (x * 73856093) ^ (y * 19349663) ^ (z * 83492791);
 
