@@ -6,9 +6,17 @@ namespace Tilewright.Game.Data;
 // The journey: where the player stands in which topic.
 public sealed partial class PlayerData
 {
+    // Every screen reads the levels here, so that a damaged number means the same to all of them.
+    private const int TopicWon = JourneyAssetUtils.LevelsPerTopic + 1;
+
     private static readonly long EndOfTime = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
-    public int JourneyLevel { get => GetLevel(PPKey.JourneyLevel); set => SetInt(PPKey.JourneyLevel, value); }
+    /// <summary>The level to play next: from 1, and one past the last once all are won; 0 until unlocked.</summary>
+    public int JourneyLevel
+    {
+        get => HasKey(PPKey.JourneyLevel) ? Math.Clamp(GetInt(PPKey.JourneyLevel), 1, TopicWon) : 0;
+        set => SetInt(PPKey.JourneyLevel, value);
+    }
 
     /// <summary>Unlocking puts the player at the first level of the first topic.</summary>
     public bool IsUnlockJourney
@@ -25,7 +33,7 @@ public sealed partial class PlayerData
     /// <summary>The current topic: 1 ships with the game, and 0 means that the journey is locked.</summary>
     public int CurrentJourneyType
     {
-        get => GetInt(PPKey.CurrentJourneyType);
+        get => Math.Max(GetInt(PPKey.CurrentJourneyType), IsUnlockJourney ? 1 : 0);
         set => SetInt(PPKey.CurrentJourneyType, value);
     }
 
@@ -39,10 +47,10 @@ public sealed partial class PlayerData
         set => SetString(PPKey.UnlockJourneyTopicTime, value.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The level that the map showed last, from which its marker moves on.</summary>
+    /// <summary>The level that the map showed last, from which its marker moves on to the level reached.</summary>
     public int EnterJourneyLevel
     {
-        get => GetLevel(PPKey.EnterJourneyLevel);
+        get => Math.Clamp(GetInt(PPKey.EnterJourneyLevel), 0, JourneyLevel);
         set => SetInt(PPKey.EnterJourneyLevel, value);
     }
 
@@ -60,7 +68,4 @@ public sealed partial class PlayerData
     }
 
     public bool CanJour { get => IsZero(PPKey.CanJour); set => SetInverted(PPKey.CanJour, value); }
-
-    // The map walks level by level, and from a damaged number far below the first it would never arrive.
-    private static int GetLevel(string key) => Math.Max(GetInt(key), 0);
 }

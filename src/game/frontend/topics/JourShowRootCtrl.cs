@@ -26,6 +26,7 @@ public sealed partial class JourShowRootCtrl : Component
     /// <summary>The topic whose pack holds the card's picture.</summary>
     private int indexTopic;
     private string? topicName;
+    private ListCheck laterTopics;
 
     private static PlayerData Player => PlayerData.Intance;
 
@@ -34,8 +35,9 @@ public sealed partial class JourShowRootCtrl : Component
     private static JourneyScreen? Map => StackManager.Instance.journeyScreen?.Get<JourneyScreen>();
 
     /// <summary>A topic's week starts when its map is first shown; once it is over, the result is negative.</summary>
+    /// <remarks>A start in the future, from a clock set back, counts as a start now.</remarks>
     public static TimeSpan GetLeaveTimeSpan() => Player.EnterJourneyTopicTime is var start and not 0
-        ? TopicLength - TimeSpan.FromMilliseconds(NetTime.GetCurrentUnixTimeMilliseconds(true) - start)
+        ? TopicLength - TimeSpan.FromMilliseconds(Math.Max(NetTime.GetCurrentUnixTimeMilliseconds(true) - start, 0))
         : TopicLength;
 
     public static string DaysAndHours(TimeSpan span) =>
@@ -49,9 +51,20 @@ public sealed partial class JourShowRootCtrl : Component
         if (GetLeaveTimeSpan() <= TimeSpan.Zero)
         {
             if (Player.CurrentJourneyType < Packs.GetMaxTopicNum())
+            {
                 NextJourneyTopic();
+            }
+            else if (AwaitsLaterTopics())
+            {
+                jourTimeText.Text = DaysAndHours(TimeSpan.Zero);
+                return;
+            }
             else
+            {
                 ResetJourneyTopic();
+            }
+
+            laterTopics = ListCheck.Unasked;
         }
 
         jourTimeText.Text = DaysAndHours(GetLeaveTimeSpan());
@@ -93,6 +106,21 @@ public sealed partial class JourShowRootCtrl : Component
     protected override void OnFocus(bool focused)
     {
         if (focused)
+            Refresh();
+    }
+
+    // Topics published since the list was stored are only in a newer one, which is asked for before starting over.
+    private bool AwaitsLaterTopics()
+    {
+        if (laterTopics == ListCheck.Unasked && AssetBundleDownloader.Instance.RefreshList(OnListRefreshed))
+            laterTopics = ListCheck.Awaited;
+        return laterTopics == ListCheck.Awaited;
+    }
+
+    private void OnListRefreshed()
+    {
+        laterTopics = ListCheck.Answered;
+        if (IsRunning)
             Refresh();
     }
 
@@ -146,4 +174,11 @@ public sealed partial class JourShowRootCtrl : Component
 
     private void ShowPicture(Sprite? picture) =>
         (img_JourPic.Sprite, img_JourPic.Enabled) = (picture, picture is not null);
+
+    private enum ListCheck
+    {
+        Unasked,
+        Awaited,
+        Answered,
+    }
 }

@@ -125,4 +125,32 @@ public sealed class JourneyMapTests : JourneyTest
         Press(Map.completedScreen["Main-Root/btn-close"]);
         Assert.True(Menu.IsActive && !Map.IsRunning && !Map.completedScreen.IsActive);
     }
+
+    [IsolatedTheory]
+    [InlineData(-5, -5, 1)]
+    [InlineData(-5, 5, 1)]
+    [InlineData(4, 9, 4)]
+    [InlineData(75, 90, 51)]
+    public void Levels_edited_out_of_range_are_read_as_the_nearest_and_every_screen_agrees(
+        int stored, int storedShown, int level)
+    {
+        StartAt(level: 3, shown: 3);
+        Preferences.SetInt("JourneyLevel", stored);
+        Preferences.SetInt("EnterJourneyLevel", storedShown);
+        Assert.Equal((level, Math.Clamp(storedShown, 0, level)), (Player.JourneyLevel, Player.EnterJourneyLevel));
+
+        OpenMap();
+        Assert.Equal((new string('d', level - 1) + "C").PadRight(50, '.')[..50], Looks);
+        Assert.Equal(Math.Min(level, 50), Map.currentButton.numLevel);
+        if (level > 50)
+        {
+            Assert.Equal("Journey complete", Map.txt_level.Text);
+            return;
+        }
+
+        Assert.Equal($"Level {level}", Map.txt_level.Text);
+        PressPlay();
+        Host.StepUntil(() => GamePlayUI.Instance?.levelText.IsRunning == true);
+        Assert.Equal($"Level {level}", GamePlayUI.Instance!.levelText.Text);
+    }
 }
