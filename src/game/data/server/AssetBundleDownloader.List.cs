@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Tilewright.Game.Data;
 
-// The list of packs, which is fetched once and then kept in the preferences.
+// The list of packs, which is kept in the preferences and fetched again when it lacks what is wanted.
 public sealed partial class AssetBundleDownloader
 {
     public const string AssetBundleListKey = nameof(AssetBundleListKey);
@@ -24,6 +24,21 @@ public sealed partial class AssetBundleDownloader
     {
         if (baseUrl != "" && GetAssetBundleItemList() is null or [])
             GetAssetBundlesListWrapper(null, error => EngineLog.Warning($"No list of topics: {error}"));
+    }
+
+    /// <summary>Asks for the list anew and calls back, newer list or not; false where there is no server.</summary>
+    /// <remarks>A list that cannot be fetched or read leaves the stored one as it was.</remarks>
+    public bool RefreshList(Action done)
+    {
+        if (baseUrl == "")
+            return false;
+
+        GetAssetBundlesListWrapper(done, error =>
+        {
+            EngineLog.Warning($"No newer list of topics: {error}");
+            done();
+        });
+        return true;
     }
 
     public void GetAssetBundlesListWrapper(Action? success, Action<string>? error) =>

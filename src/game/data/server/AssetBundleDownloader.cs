@@ -8,20 +8,37 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
     public const string ListPath = "/rest/game_asset/list";
     public const string PackPath = "/api/game_asset/get/";
 
+    private const string NotListed = "AssetBundleItem not found in list";
+
     private static string baseUrl => Device.Setting("content-server").TrimEnd('/');
 
     /// <summary>Ends in <paramref name="success"/> or in <paramref name="error"/>, whatever goes wrong.</summary>
     /// <param name="preload">Only warms the cache: a pack that is there already calls nobody back.</param>
     public void StartDownload(
         string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
-        bool preload = false)
+        bool preload = false) =>
+        StartDownload(assetName, progress, success, error, preload, mayAskForList: true);
+
+    private void StartDownload(
+        string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
+        bool preload, bool mayAskForList)
     {
-        if (GetAssetBundleItemList() is null or [])
-            GetAssetBundlesListWrapper(() => StartDownload(assetName, progress, success, error, preload), error);
+        // A pack published after the list was stored is only in a newer list, which is asked for once.
+        var list = GetAssetBundleItemList();
+        if (list is null or [] || (mayAskForList && assetName is not null && GetAssetBundleItem(assetName) is null))
+        {
+            GetAssetBundlesListWrapper(
+                () => StartDownload(assetName, progress, success, error, preload, mayAskForList: false),
+                list is null or [] ? error : _ => error?.Invoke(NotListed));
+        }
         else if (GetAssetBundleItem(assetName) is not { } item)
-            error?.Invoke("AssetBundleItem not found in list");
+        {
+            error?.Invoke(NotListed);
+        }
         else if (!(CheckAssetCached(assetName) && preload))
+        {
             StartRoutine(DownloadAssetBundle(UrlOf(item), item.version, progress, success, error));
+        }
     }
 
     public void PreDownload(string assetName) => StartDownload(assetName, null, pack => pack.Unload(), null, true);

@@ -177,14 +177,31 @@ public sealed class TopicSupplyTests : EngineTest
     }
 
     [IsolatedTheory]
-    [InlineData("topic_9", "AssetBundleItem not found in list")]
-    [InlineData(null, "AssetBundleItem not found in list")]
-    [InlineData("../list", "A bundle's name cannot contain \"..\".")]
-    public void An_unlisted_or_unsafe_name_is_never_asked_for(string? name, string error)
+    [InlineData("topic_9", "AssetBundleItem not found in list", 2)]
+    [InlineData(null, "AssetBundleItem not found in list", 1)]
+    [InlineData("../list", "A bundle's name cannot contain \"..\".", 1)]
+    public void An_unlisted_or_unsafe_name_is_never_asked_for(string? name, string error, int lists)
     {
         Replace(List, ListOf("""[{"assetName":"topic_localization"},{"assetName":"../list"}]"""));
         Assert.Equal(error, Download(name));
-        Assert.Equal([List, Texts], Asked);
+        Assert.Equal([List, Texts], Asked.Distinct());
+        Assert.Equal(lists, Asked.Count(asked => asked == List));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true, null)]
+    [InlineData(false, "AssetBundleItem not found in list")]
+    public void A_pack_missing_from_the_stored_list_is_looked_for_in_a_newer_one(bool isPublished, string? error)
+    {
+        const string older = """[{"assetName":"topic_localization","version":1,"category":"localization"}]""";
+        Preferences.SetString(AssetBundleDownloader.AssetBundleListKey, older);
+        if (!isPublished)
+            Replace(List, Reply.NotFound);
+
+        Assert.Equal(error, Download());
+        Assert.Equal(isPublished ? [Texts, List, Topic] : [Texts, List], Asked);
+        Assert.Equal(isPublished ? SampleContent.Packs.List : older,
+            Preferences.GetString(AssetBundleDownloader.AssetBundleListKey));
     }
 
     [IsolatedTheory]

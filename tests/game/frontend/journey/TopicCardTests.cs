@@ -4,6 +4,10 @@ namespace Tilewright.Tests;
 public sealed class TopicCardTests : JourneyTest
 {
     private const string SavedGame = "GameProgressJOURNEY";
+    private const string ThirdTopic = """{ "assetName": "topic_3", "category": "topic", "sort": 3 }""";
+
+    private static readonly PackSource WithThirdTopic =
+        SampleContent.Packs with { List = SampleContent.Packs.List.Replace("]", $", {ThirdTopic}]") };
 
     private readonly LoopbackServer server = new(SampleContent.Answer);
 
@@ -54,6 +58,8 @@ public sealed class TopicCardTests : JourneyTest
         CloseMap();
 
         ReturnAfter(hours: 200);
+        Host.StepUntil(() => Player.CurrentJourneyType == 1);
+        Host.Step();
         Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
         Assert.Equal(("picture-lanterns", "Sky Lanterns"), LastDecoration);
     }
@@ -89,15 +95,32 @@ public sealed class TopicCardTests : JourneyTest
     [IsolatedFact]
     public void A_later_topic_is_announced_by_the_preview_in_the_pack_before_it()
     {
-        const string Third = """{ "assetName": "topic_3", "category": "topic", "sort": 3 }""";
-        var packs = SampleContent.Packs with { List = SampleContent.Packs.List.Replace("]", $", {Third}]") };
-        server.Answer = new ContentServer(packs, SampleContent.Key).Answer;
+        server.Answer = new ContentServer(WithThirdTopic, SampleContent.Key).Answer;
         StartInSecondTopic();
         Player.EnterJourneyTopicTime = Host.Now.ToUnixTimeMilliseconds();
 
         ReturnAfter(hours: 200);
         Host.StepUntil(() => !Card.downLoading);
         Assert.Equal((3, "next_topic_preview"), (Player.CurrentJourneyType, Card.img_JourPic.Sprite?.Name));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void The_last_listed_topic_asks_for_a_newer_list_before_starting_over(bool isPublished, int next)
+    {
+        StartInSecondTopic();
+        var stored = Preferences.GetString(AssetBundleDownloader.AssetBundleListKey);
+        server.Answer = isPublished ? new ContentServer(WithThirdTopic, SampleContent.Key).Answer : _ => Reply.NotFound;
+        var asked = server.Requests.Count;
+        Player.EnterJourneyTopicTime = Host.Now.ToUnixTimeMilliseconds();
+
+        ReturnAfter(hours: 200);
+        Host.StepUntil(() => Player.CurrentJourneyType != 2 && !Card.downLoading);
+        Assert.Equal((next, 1, "7d 0h"), (Player.CurrentJourneyType, Player.JourneyLevel, Card.jourTimeText.Text));
+        Assert.Contains("/rest/game_asset/list", server.Requests.ElementAt(asked).Target);
+        Assert.Equal(isPublished ? WithThirdTopic.List : stored,
+            Preferences.GetString(AssetBundleDownloader.AssetBundleListKey));
     }
 
     private void StartInSecondTopic()
