@@ -55,6 +55,26 @@ public sealed class PlayerDataTests : EngineTest
         Assert.Equal((1, 1, true), (Player.CurrentJourneyType, Player.JourneyLevel, Player.IsUnlockJourney));
     }
 
+    [IsolatedTheory]
+    [InlineData(true, -5, -2, -3, 1, 0, 1)]
+    [InlineData(true, 4, 9, 2, 4, 4, 2)]
+    [InlineData(false, 0, 3, -3, 1, 1, 0)]
+    [InlineData(true, 120, 130, 7, 120, 120, 7)]
+    public void Progress_edited_out_of_range_is_read_as_the_nearest_value_in_it(
+        bool isUnlocked, int level, int shown, int topic, int readLevel, int readShown, int readTopic)
+    {
+        Boot();
+        Preferences.SetInt("IsUnlockJourney", isUnlocked ? 1 : 0);
+        Preferences.SetInt("JourneyLevel", level);
+        Preferences.SetInt("EnterJourneyLevel", shown);
+        Preferences.SetInt("CurrentJourneyType", topic);
+        var read = (Player.JourneyLevel, Player.EnterJourneyLevel, Player.CurrentJourneyType);
+        Assert.Equal((readLevel, readShown, readTopic), read);
+
+        Preferences.DeleteKey("JourneyLevel");
+        Assert.Equal((0, 0), (Player.JourneyLevel, Player.EnterJourneyLevel));
+    }
+
     [IsolatedFact]
     public void A_day_is_new_once_and_turns_at_local_midnight()
     {

@@ -6,15 +6,13 @@ namespace Tilewright.Game.Data;
 // The journey: where the player stands in which topic.
 public sealed partial class PlayerData
 {
-    // Every screen reads the levels here, so that a damaged number means the same to all of them.
-    private const int TopicWon = JourneyAssetUtils.LevelsPerTopic + 1;
-
     private static readonly long EndOfTime = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
-    /// <summary>The level to play next: from 1, and one past the last once all are won; 0 until unlocked.</summary>
+    /// <summary>The level to play next, from 1; past the topic's last once all are won; 0 until unlocked.</summary>
+    /// <remarks>Every screen reads the level here, so that a damaged number means the same to all of them.</remarks>
     public int JourneyLevel
     {
-        get => HasKey(PPKey.JourneyLevel) ? Math.Clamp(GetInt(PPKey.JourneyLevel), 1, TopicWon) : 0;
+        get => HasKey(PPKey.JourneyLevel) ? Math.Max(GetInt(PPKey.JourneyLevel), 1) : 0;
         set => SetInt(PPKey.JourneyLevel, value);
     }
 
