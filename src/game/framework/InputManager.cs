@@ -12,6 +12,9 @@ public sealed class InputManager : Kavel.Singleton<InputManager>
 
     private Routine? reopening;
 
+    /// <summary>Raised with the screen position whenever the pointer is released, whatever lies under it.</summary>
+    public static event Action<Vector2>? OnMouseUpEvent;
+
     public static event Action? OnBackButtonPressedEvent;
 
     /// <summary>Whether a press is accepted now. A refused press does not prolong the wait.</summary>
@@ -35,10 +38,20 @@ public sealed class InputManager : Kavel.Singleton<InputManager>
         reopening = StartRoutine(EnbaleTouchAfterDelay(delay));
     }
 
+    protected override void OnEnable() => Input.Pointed += OnPointed;
+
+    protected override void OnDisable() => Input.Pointed -= OnPointed;
+
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Back))
             OnBackButtonPressedEvent?.Invoke();
+    }
+
+    private static void OnPointed(PointerInput input)
+    {
+        if (input is { Button: PointerButton.Primary, Action: PointerAction.Up })
+            OnMouseUpEvent?.Invoke(input.Position);
     }
 
     private IEnumerable<Wait> EnbaleTouchAfterDelay(float delay)

@@ -35,6 +35,29 @@ public sealed class SceneObjectPoolTests : EngineTest
     }
 
     [IsolatedFact]
+    public void The_forms_that_name_a_kind_turn_and_place_a_new_object_as_the_others_do()
+    {
+        const enResType kind = enResType.ePrefab;
+        var at = new Vector2(3, 4);
+        Func<CPooledSceneObject?>[] forms =
+        [
+            () => pool.GetSceneObject(Spark, at, 30, true, kind, out _),
+            () => pool.GetSceneObject(Spark, at, 30, kind, out _, null),
+            () => pool.GetSceneObject(Spark, at, 30, kind, null),
+            () => pool.GetSceneObject(Spark, at, kind, out _, null),
+            () => pool.GetSceneObject(Spark, at, kind),
+            () => pool.GetSceneObject(Spark, kind, null),
+            () => pool.GetSceneObject(Spark, kind, out _, null),
+        ];
+        Assert.Equal(
+            [(at, 30f), (at, 30f), (at, 30f), (at, 0f), (at, 0f), (Vector2.Zero, 0f), (Vector2.Zero, 0f)],
+            forms.Select(form => form()!.sceneObject).Select(made => (made.WorldPosition, made.Rotation)));
+
+        pool.PrepareSceneObject(Spark, kind, 2);
+        Assert.Equal(2, Stage.Find("Pool")!.Children.Count(child => child.Name == "Spark"));
+    }
+
+    [IsolatedFact]
     public void Delayed_returns_come_when_due_and_the_later_of_a_tie_first()
     {
         var loans = Enumerable.Range(0, 3).Select(_ => pool.GetSceneObject(Spark)!).ToArray();

@@ -79,16 +79,21 @@ public sealed class StartupTests : EngineTest
         Resources.RegisterTemplate(Stage.SceneFolder + "Lobby", () => Node("Lobby").Holding(Node("Sofa")));
         Host.Step();
         CUIManager.Instance.CloseForm(UIFormName.Canvas_LoadingForm);
-        var (scenes, heard) = (OrrinSceneMgr.Instance, new List<string>());
+        var (scenes, heard, changes) = (OrrinSceneMgr.Instance, new List<string>(), new List<string>());
+        scenes.activeSceneChanged += (before, after) => changes.Add($"{before}>{after}");
+        scenes.sceneUnloaded += scene => changes.Add($"-{scene}");
         foreach (var expected in new[] { 2, 4 })
         {
-            scenes.LoadSceneSync("Levels/Lobby.scene", heard.Add);
-            scenes.LoadSceneSync("Levels/Lobby.scene", heard.Add);
+            scenes.LoadSceneSync("Levels/Lobby.scene", Hear);
+            scenes.LoadSceneSync("Levels/Lobby.scene", Hear);
             Assert.Equal(50, scenes.loader.nProgress);
             Host.StepUntil(() => scenes.loader.nProgress == 100);
-            Assert.Equal(Enumerable.Repeat("Lobby", expected), heard);
+            Assert.Equal(Enumerable.Repeat("Lobby Single", expected), heard);
         }
 
         Assert.NotNull(Stage.Find("Sofa"));
+        Assert.Equal([">Lobby", "-Lobby", "Lobby>Lobby"], changes);
+
+        void Hear(string scene, LoadSceneMode mode) => heard.Add($"{scene} {mode}");
     }
 }

@@ -43,6 +43,10 @@ public sealed class EventRouter : CSingleton<EventRouter>
     public void BroadCastEvent<T1, T2, T3, T4>(string name, T1 first, T2 second, T3 third, T4 fourth) =>
         Chain<Action<T1, T2, T3, T4>>(name)?.Invoke(first, second, third, fourth);
 
+    /// <summary>Not supported: an argument's type must be known to find its handlers.</summary>
+    /// <exception cref="NotImplementedException">Always.</exception>
+    public void BroadCastEvent(string name, object arg) => throw new NotImplementedException();
+
     public bool GetDelegate<T>(string name, [NotNullWhen(true)] out T? chain) where T : Delegate =>
         (chain = Chain<T>(name)) is not null;
 
