@@ -169,7 +169,7 @@ public sealed class WidgetSceneTests : EngineTest
 
         var viewer = panel.GetInTree<Obj3D2UI>()!;
         var shown = PixelAt(viewer.Object);
-        viewer.SetData(null, 1, default, enUI3DType.eNone);
+        viewer.SetData(null, 1, 1000, default, enUI3DType.eNone);
         Host.Step();
         Assert.True(shown.Red > PixelAt(viewer.Object).Red + 100);
         viewer.Object.Destroy();

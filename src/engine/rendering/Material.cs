@@ -83,6 +83,9 @@ public sealed class Material(Shader? shader = null)
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>Frees what the shader has made so far; a material that is drawn again makes it anew.</summary>
+    public void Release() => ForgetResults();
+
     private void ForgetResults()
     {
         foreach (var result in results.Values)

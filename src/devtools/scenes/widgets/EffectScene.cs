@@ -47,7 +47,7 @@ internal sealed class EffectScene : Component
     private static SceneObject Viewer(Func<SceneObject> build, enUI3DType type)
     {
         var view = Node("View").Stretched(12).With(new RawImage());
-        view.Add<Obj3D2UI>().SetData(new Template(build), ui3dCamSize: 200, pos: default, type);
+        view.Add<Obj3D2UI>().SetData(new Template(build), ui3dCamSize: 200, ui3dCamFar: 1000, pos: default, type);
         return Look.Inset("Viewer", 410, 410).Holding(view);
     }
 

@@ -33,6 +33,7 @@ public sealed class Obj3D2UI : Component
     [NotCopied] private Camera? mCam;
     [NotCopied] private RenderTexture? m_Texture;
     [NotCopied] private SceneObject? mRenderObj;
+    [NotCopied] private Material? m_mat;
 
     public RawImage uiImage => Object.Require<RawImage>();
 
@@ -47,10 +48,12 @@ public sealed class Obj3D2UI : Component
 
     /// <summary>Shows a copy of a template, or nothing, in place of what was shown before.</summary>
     /// <param name="ui3dCamSize">Half the height of the view, in the template's units.</param>
-    public void SetData(Template? template, float ui3dCamSize, Vector2 pos, enUI3DType type)
+    /// <param name="ui3dCamFar">How deep the view reaches; a flat view shows all its layer, however deep.</param>
+    public void SetData(Template? template, float ui3dCamSize, float ui3dCamFar, Vector2 pos, enUI3DType type)
     {
         mCam ??= SetUp();
-        uiImage.Material = type == enUI3DType.eParticle ? new Material(Light) : null;
+        m_mat = type == enUI3DType.eParticle ? new Material(Light) : null;
+        uiImage.Material = m_mat;
         mRenderObj?.Destroy();
         mRenderObj = template?.Create(mRootObj).At(pos);
         if (mRenderObj is null)
@@ -71,6 +74,7 @@ public sealed class Obj3D2UI : Component
         mRootObj?.Destroy();
         Object.Get<RawImage>()?.Texture = null;
         m_Texture?.Dispose();
+        m_mat?.Release();
     }
 
     private Camera SetUp()
