@@ -41,6 +41,11 @@ public sealed class SceneHelperTests : EngineTest
         Assert.Null(FindSubObject(root, "Hand/Ring"));
         Assert.Same(sparkle, GetRendererInChildren(root));
         Assert.Null(GetRendererInChildren(root["Leg"]));
+
+        var (picture, line) = (root["Arm/Leg"].Add(new Image()), root["Leg"].Add(new Polyline()));
+        Assert.Equal((picture, line), (GetMeshRendererInChildren(root), GetSkinnedMeshRendererInChildren(root)));
+        Assert.Null(GetMeshRendererInChildren(root["Leg"]));
+        Assert.Null(GetSkinnedMeshRendererInChildren(root["Arm"]));
     }
 
     [IsolatedFact]

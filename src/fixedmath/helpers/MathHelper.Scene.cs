@@ -37,6 +37,13 @@ public static partial class MathHelper
     /// <summary>The first graphic on an object or below it, depth first, active or not.</summary>
     public static Graphic? GetRendererInChildren(SceneObject go) => go.GetInTree<Graphic>(includeInactive: true);
 
+    /// <summary>The first line on an object or below it: the graphic whose shape is bent, point by point.</summary>
+    public static Polyline? GetSkinnedMeshRendererInChildren(SceneObject go) =>
+        go.GetInTree<Polyline>(includeInactive: true);
+
+    /// <summary>The first image on an object or below it: the graphic of a fixed shape with its material.</summary>
+    public static Image? GetMeshRendererInChildren(SceneObject go) => go.GetInTree<Image>(includeInactive: true);
+
     /// <summary>The object at a path below the target; a plain name is looked for at every depth.</summary>
     public static SceneObject? FindSubObject(SceneObject _targetObject, string _subObjectNamePath) =>
         _subObjectNamePath.Contains('/')
