@@ -71,7 +71,10 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [IsolatedTheory]
+    [InlineData(1800, 5, 0)]
     [InlineData(1920, 5, 0)]
+    [InlineData(1980, 5.15625f, 0)]
+    [InlineData(2160, 5.625f, 0.5f)]
     [InlineData(2400, 6.25f, 0.5f)]
     public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight, float match)
     {
