@@ -11,7 +11,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Disk? disk = null)
     {
         if (new FileInfo(path) is { Exists: true, IsReadOnly: true })
-            throw new UnauthorizedAccessException($"{path} is read-only.");
+            throw new UnauthorizedAccessException($"The file '{path}' is read-only.");
 
         disk ??= Disk.Real;
         var temporary = path + ".writing";
@@ -21,6 +21,13 @@ public static class AtomicFile
             if (backupPath is not null && File.Exists(path))
                 disk.Copy(path, backupPath);
             disk.Rename(temporary, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            && error.Message.Contains(temporary, StringComparison.Ordinal))
+        {
+            // The temporary file is this class's own affair: the caller hears of the file that it asked for.
+            var message = error.Message.Replace(temporary, path, StringComparison.Ordinal);
+            throw error is IOException ? new IOException(message, error) : new UnauthorizedAccessException(message, error);
         }
         finally
         {

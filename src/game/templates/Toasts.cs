@@ -1,9 +1,10 @@
 namespace Tilewright.Game.Templates;
 
-/// <summary>The short messages that any screen may show, above all of them.</summary>
+/// <summary>The short messages that any screen may show, on a canvas of their own above all the screens.</summary>
 public static class Toasts
 {
-    public static SceneObject Build() => Node("Toasts").Stretched()
-        .With(new Canvas { SortsItself = true, SortingOrder = short.MaxValue })
+    public static SceneObject Build(Camera camera) => Node("Toasts")
+        .With(new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortingOrder = short.MaxValue })
+        .With(new CanvasScaler(), new CanvasScaleSetter())
         .With(new ToastManager { toastTemplate = new Template(Look.Toast) }, new UnsavedNotice());
 }

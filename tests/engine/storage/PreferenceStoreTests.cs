@@ -102,7 +102,8 @@ public sealed class PreferenceStoreTests : IDisposable
             store.FlushAndWait();
         }
         Assert.Equal(1, Open().Get("score", 0));
-        Assert.Single(unsaved);
+        var message = Assert.Single(unsaved).Message;
+        Assert.True(message.Contains($"'{MainFile}'") && !message.Contains(".writing"), message);
 
         // The cause goes away: the next flush lands, though nothing changed since the last.
         Block(false);
@@ -197,7 +198,7 @@ public sealed class PreferenceStoreTests : IDisposable
                 return;
             if (halfWritten is not null)
                 File.WriteAllText(halfWritten, "{\"sco");
-            throw new IOException("No space left on device");
+            throw new IOException($"No space left on device : '{halfWritten}'");
         }
     }
 }
