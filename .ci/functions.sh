@@ -86,9 +86,29 @@ kill_game() {
   game=
 }
 
-# expect_refusal TEXT COMMAND...: the command fails with one line, which holds the text.
+# expect_refusal [--unseen] TEXT COMMAND...: the command fails with one line, which holds the text and is left in
+# $refusal. Unless it is --unseen, for want of a display, the command shows the line in a box too, which is closed here.
 expect_refusal() {
-  local said
-  ! said=$(timeout "$PATIENCE_SECONDS" "${@:2}" 2>&1) || fail "'${*:2}' was not refused"
-  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "expected one line with '$1', got: $said"
+  local in_box=1 refused
+  [[ $1 != --unseen ]] || { in_box= && shift; }
+  timeout "$PATIENCE_SECONDS" "${@:2}" &>"$scratch/refusal.log" &
+  refused=$!
+  wait_until "'${*:2}' is refused" shows_box_or_ends "$refused"
+  if [[ -n $box ]]; then
+    [[ -n $in_box ]] || fail "'${*:2}' showed a box with no display"
+    refusals=$((${refusals:-0} + 1))
+    import -silent -window "$box" "$SHOTS/refusal-$refusals.png"
+    xdotool key --window "$box" Return
+  elif [[ -n $in_box ]]; then
+    fail "'${*:2}' showed no box"
+  fi
+  ! wait "$refused" || fail "'${*:2}' was not refused"
+  refusal=$(<"$scratch/refusal.log")
+  [[ $refusal == *"$1"* && $refusal != *$'\n'* ]] || fail "expected one line with '$1', got: $refusal"
+}
+
+# A message box is a window of the game's title that no process owns, unlike the game's own.
+shows_box_or_ends() {
+  box=$(wmctrl -lp | awk -v title="Tilewright" '$3 == 0 && $5 == title { print $1 }')
+  [[ -n $box ]] || ! kill -0 "$1"
 }

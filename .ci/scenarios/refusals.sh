@@ -1,11 +1,17 @@
-# What keeps the game from starting is said in one line.
+# What keeps the game from starting is said in one line, on standard error and in a box.
 
 expect_refusal "--colour" "$GAME" --data-dir "$data" --colour
 expect_refusal "not a size" "$GAME" --data-dir "$data" --size 540
 expect_refusal "not a culture" "$GAME" --data-dir "$data" --culture nowhere
+expect_refusal "missing for option: '--culture'" "$GAME" --culture --data-dir "$data"
 expect_refusal "table-view" "$GAME" --data-dir "$data" --scene nowhere
-expect_refusal "Cannot write" "$GAME" --data-dir /dev/null/data
-expect_refusal "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "$GAME" --data-dir "$data"
+expect_refusal "Cannot write to the data folder '/dev/null/data'" "$GAME" --data-dir /dev/null/data
+
+# The folder is named, not the file with which the game found out.
+expect_refusal "Cannot write to the data folder '/sys': " "$GAME" --data-dir /sys
+[[ $refusal != */sys/* ]] || fail "the refusal names a file in the folder: $refusal"
+
+expect_refusal --unseen "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "$GAME" --data-dir "$data"
 
 start_game --software
 expect_refusal "already running" "$GAME" --data-dir "$data"

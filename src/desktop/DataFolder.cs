@@ -16,12 +16,14 @@ internal sealed class DataFolder(string fullName, FileStream claim) : IDisposabl
 
     public static DataFolder Claim(string path)
     {
+        var probe = "";
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
 
             // The lock file may be left from better days, so only a new file shows that the folder takes writes.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            probe = Path.Combine(folder, Path.GetRandomFileName());
+            File.Create(probe, 0, FileOptions.DeleteOnClose).Dispose();
             var claim = File.Open(
                 Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new DataFolder(folder, claim);
@@ -32,9 +34,18 @@ internal sealed class DataFolder(string fullName, FileStream claim) : IDisposabl
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder '{path}': {error.Message}");
+            throw new StartupException($"Cannot write to the data folder '{path}': {Reason(error, probe)}");
         }
     }
+
+    /// <summary>Why the folder takes no writes, without the name of the file that was made to find out.</summary>
+    private static string Reason(Exception error, string probe) => error switch
+    {
+        UnauthorizedAccessException => "Permission denied.",
+        _ when probe.Length > 0 => error.Message.Replace($" : '{probe}'", "")
+            .Replace(probe, Path.GetDirectoryName(probe)).TrimEnd('.') + ".",
+        _ => error.Message,
+    };
 
     public void Dispose() => claim.Dispose();
 }

@@ -6,6 +6,6 @@ try
 }
 catch (StartupException refusal)
 {
-    Console.Error.WriteLine($"{App.Title}: {refusal.Message}");
+    refusal.Tell();
     return 1;
 }

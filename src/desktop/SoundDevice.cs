@@ -11,6 +11,9 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private SDL_AudioStream* stream;
 
+    /// <summary>Whether the player has been told that there is no sound, since the last time that there was.</summary>
+    private bool hasWarned;
+
     /// <summary>The device is open only while this holds: a paused one would still be fed with silence.</summary>
     public bool IsPlaying
     {
@@ -33,12 +36,19 @@ internal sealed unsafe class SoundDevice : IDisposable
     private void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || InitAudio())
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        if (stream is null)
-            EngineLog.Warning($"Running without sound ({SDL_GetError()}).");
-        else
+        if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
+        else if (!hasWarned)
+            EngineLog.Warning($"Running without sound ({SDL_GetError()}).");
+        hasWarned = stream is null;
+    }
+
+    private static bool InitAudio()
+    {
+        Alsa.KeepQuiet();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     private void Close()

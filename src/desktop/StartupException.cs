@@ -4,4 +4,14 @@ namespace Tilewright.Desktop;
 internal sealed class StartupException(string message) : Exception(message)
 {
     public static StartupException FromSdl(string what) => new($"{what} ({SDL_GetError()}).");
+
+    /// <summary>
+    /// Writes the line on standard error and, wherever a display can show one, in a box: a game started from a
+    /// desktop has nobody reading its standard error.
+    /// </summary>
+    public unsafe void Tell()
+    {
+        Console.Error.WriteLine($"{App.Title}: {Message}");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Title, Message, null);
+    }
 }

@@ -14,6 +14,7 @@ internal static class CommandLine
         HelpName = "DIR",
         Description = "Where saved games and settings are kept.",
         DefaultValueFactory = _ => DataFolder.Default,
+        CustomParser = ValueOf,
     };
 
     private static readonly Option<CultureInfo> Culture = new("--culture")
@@ -73,8 +74,9 @@ internal static class CommandLine
             command.Add(setting);
         command.SetAction(given => play(Read(given)));
 
+        // An option that went wrong says more than the arguments that were left over because of it.
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var first, ..]
+        return parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } first
             ? throw new StartupException($"{first.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
@@ -91,14 +93,32 @@ internal static class CommandLine
         Settings = Settings.ToDictionary(option => option.Name.TrimStart('-'), given.GetValue),
     };
 
-    private static Option<string> Address(string name, string description) =>
-        new($"--{name}") { HelpName = "URL", Description = $"{description} [or: {Options.VariableFor(name)}]" };
+    private static Option<string> Address(string name, string description) => new($"--{name}")
+    {
+        HelpName = "URL",
+        Description = $"{description} [or: {Options.VariableFor(name)}]",
+        CustomParser = ValueOf,
+    };
+
+    /// <summary>The value given to an option, unless the parser took the name of the next option for it.</summary>
+    private static string? ValueOf(ArgumentResult argument)
+    {
+        var value = argument.Tokens[0].Value;
+        if (argument.Parent is not OptionResult { Option: var option, Parent: CommandResult { Command: var command } }
+            || !command.Options.Any(other => other.Name == value || other.Aliases.Contains(value)))
+            return value;
+
+        argument.AddError($"Required argument missing for option: '{option.Name}'.");
+        return null;
+    }
 
     private static CultureInfo? ParseCulture(ArgumentResult argument)
     {
         try
         {
-            return CultureInfo.GetCultureInfo(argument.Tokens[0].Value.Replace('_', '-'), predefinedOnly: true);
+            return ValueOf(argument) is { } name
+                ? CultureInfo.GetCultureInfo(name.Replace('_', '-'), predefinedOnly: true)
+                : null;
         }
         catch (CultureNotFoundException)
         {
@@ -109,18 +129,22 @@ internal static class CommandLine
     private static SKSizeI? ParseSize(ArgumentResult argument)
     {
         const int least = GameWindow.SmallestSide, most = GameWindow.LargestSide;
-        return argument.Tokens[0].Value.Split('x', 'X').Select(ParseNumber).ToArray()
+        if (ValueOf(argument) is not { } size)
+            return null;
+        return size.Split('x', 'X').Select(ParseNumber).ToArray()
             is [>= least and <= most and int width, >= least and <= most and int height]
             ? new SKSizeI(width, height)
             : Refuse<SKSizeI?>(argument, $"a size such as 540x960, each side from {least} to {most}");
     }
 
-    private static int? ParseSeed(ArgumentResult argument) =>
-        ParseNumber(argument.Tokens[0].Value) ?? Refuse<int?>(argument, "a whole number");
+    private static int? ParseSeed(ArgumentResult argument) => ValueOf(argument) is not { } seed
+        ? null
+        : ParseNumber(seed) ?? Refuse<int?>(argument, "a whole number");
 
-    private static string? ParseScene(ArgumentResult argument) =>
-        DevScenes.Names.FirstOrDefault(name => name == argument.Tokens[0].Value)
-        ?? Refuse<string>(argument, $"one of the scenes {string.Join(", ", DevScenes.Names)}");
+    private static string? ParseScene(ArgumentResult argument) => ValueOf(argument) is not { } scene
+        ? null
+        : DevScenes.Names.FirstOrDefault(name => name == scene)
+            ?? Refuse<string>(argument, $"one of the scenes {string.Join(", ", DevScenes.Names)}");
 
     private static int? ParseNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

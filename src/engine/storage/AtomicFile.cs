@@ -3,10 +3,16 @@ namespace Tilewright.Engine;
 /// <summary>Writes files so that a failure or a crash at any point leaves the old or the new contents whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces the file at <paramref name="path"/>, or throws and leaves it as it was.</summary>
+    /// <summary>
+    /// Replaces the file at <paramref name="path"/>, or throws and leaves it as it was; a read-only file is never
+    /// replaced, though renaming would do it on some systems.
+    /// </summary>
     /// <param name="backupPath">Where to keep the contents that are replaced, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Disk? disk = null)
     {
+        if (new FileInfo(path) is { Exists: true, IsReadOnly: true })
+            throw new UnauthorizedAccessException($"The file '{path}' is read-only.");
+
         disk ??= Disk.Real;
         var temporary = path + ".writing";
         try
@@ -15,6 +21,13 @@ public static class AtomicFile
             if (backupPath is not null && File.Exists(path))
                 disk.Copy(path, backupPath);
             disk.Rename(temporary, path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            && error.Message.Contains(temporary, StringComparison.Ordinal))
+        {
+            // The temporary file is this class's own affair: the caller hears of the file that it asked for.
+            var message = error.Message.Replace(temporary, path, StringComparison.Ordinal);
+            throw error is IOException ? new IOException(message, error) : new UnauthorizedAccessException(message, error);
         }
         finally
         {

@@ -10,20 +10,27 @@ public sealed class PreferenceStore
 
     private readonly string path;
     private readonly Disk disk;
-    private readonly Action<Exception> report;
+    private readonly Action<Exception> report, reportUnsaved;
 
     // A value that has been set lies in a box of its own, so that a counter can go up without making garbage.
     private readonly Dictionary<string, object> values;
 
     private KeyValuePair<string, object>[]? unwritten;
     private Task writer = Task.CompletedTask;
-    private Exception? writeFailure;
     private bool changed;
 
-    /// <param name="report">Hears of damaged files and failed writes, on the thread that uses the store.</param>
-    public PreferenceStore(string folder, Disk disk, Action<Exception> report)
+    // The writer's news: why the last write failed, or null once one has succeeded.
+    private Exception? writeFailure;
+    private bool isFailureReported;
+
+    /// <param name="report">Hears of damaged files, on the thread that uses the store.</param>
+    /// <param name="reportUnsaved">
+    /// Hears, on that thread, that the values cannot be written: once, and again only after a write has succeeded.
+    /// </param>
+    public PreferenceStore(string folder, Disk disk, Action<Exception> report, Action<Exception> reportUnsaved)
     {
-        (path, this.disk, this.report) = (Path.Combine(folder, FileName), disk, report);
+        (path, this.disk) = (Path.Combine(folder, FileName), disk);
+        (this.report, this.reportUnsaved) = (report, reportUnsaved);
         var current = Read(path);
         values = current ?? Read(BackupPath) ?? [];
         changed = current is null && values.Count > 0;
@@ -59,7 +66,7 @@ public sealed class PreferenceStore
     /// <summary>Starts saving what has changed, or what an earlier write failed to save, and returns at once.</summary>
     public void Flush()
     {
-        ReportWriteFailure();
+        HearFromWriter();
         if (!changed)
             return;
         changed = false;
@@ -75,7 +82,7 @@ public sealed class PreferenceStore
         writer.Wait();
         Flush();
         writer.Wait();
-        ReportWriteFailure();
+        HearFromWriter();
     }
 
     private void Store<T>(string key, T value) where T : IEquatable<T>
@@ -97,6 +104,7 @@ public sealed class PreferenceStore
         {
             var bytes = PreferenceFormat.Encode(Interlocked.Exchange(ref unwritten, null)!);
             AtomicFile.Write(path, bytes, BackupPath, disk);
+            Volatile.Write(ref writeFailure, null);
         }
         catch (Exception error)
         {
@@ -104,12 +112,19 @@ public sealed class PreferenceStore
         }
     }
 
-    private void ReportWriteFailure()
+    // Each write takes every value, so a failure needs one more write, and a success makes good all that failed.
+    private void HearFromWriter()
     {
-        if (Interlocked.Exchange(ref writeFailure, null) is not { } error)
+        if (Volatile.Read(ref writeFailure) is not { } error)
+        {
+            isFailureReported = false;
             return;
+        }
+
         changed = true;
-        report(error);
+        if (!isFailureReported)
+            reportUnsaved(error);
+        isFailureReported = true;
     }
 
     private Dictionary<string, object>? Read(string file)

@@ -24,7 +24,8 @@ public static class FirstScene
         Node("Canvas")
             .With(controller.UICanvas = new Canvas { Mode = CanvasMode.Camera, Camera = camera })
             .With(new CanvasScaler(), new CanvasScaleSetter(), new Raycaster())
-            .Holding(Screens(stack)));
+            .Holding(Screens(stack)),
+        Toasts.Build(camera));
 
     /// <summary>The screens that exist for the whole run, each handed to the stack as it is built.</summary>
     private static SceneObject[] Screens(StackManager stack) =>

@@ -3,7 +3,7 @@ namespace Tilewright.Tests;
 public sealed class PreferenceStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tilewright-").FullName;
-    private readonly List<Exception> reports = [];
+    private readonly List<Exception> reports = [], unsaved = [];
 
     private string MainFile => Path.Combine(folder, PreferenceStore.FileName);
 
@@ -70,12 +70,54 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = Open(new FlakyDisk { FailingStep = step });
         store.Set("score", 2);
         store.FlushAndWait();
-        Assert.IsType<IOException>(Assert.Single(reports));
+        Assert.IsType<IOException>(Assert.Single(unsaved));
         Assert.Equal((1, 2), (Open().Get("score", 0), store.Get("score", 0)));
 
         store.FlushAndWait();
         Assert.Equal(2, Open().Get("score", 0));
-        Assert.Single(reports);
+        Assert.Single(unsaved);
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_that_cannot_write_says_so_once_keeps_trying_and_leaves_the_old_file_whole(bool isReadOnly)
+    {
+        var disk = new FlakyDisk();
+        void Block(bool blocked)
+        {
+            if (isReadOnly)
+                new FileInfo(MainFile).IsReadOnly = blocked;
+            else
+                disk.IsFull = blocked;
+        }
+
+        Save(1);
+        var store = Open(disk);
+        Block(true);
+        for (var score = 2; score <= 10; score++)
+        {
+            store.Set("score", score);
+            store.FlushAndWait();
+        }
+        Assert.Equal(1, Open().Get("score", 0));
+        var message = Assert.Single(unsaved).Message;
+        Assert.True(message.Contains($"'{MainFile}'") && !message.Contains(".writing"), message);
+
+        // The cause goes away: the next flush lands, though nothing changed since the last.
+        Block(false);
+        store.FlushAndWait();
+        Assert.Equal(10, Open().Get("score", 0));
+        Assert.False(new FileInfo(MainFile + ".previous").IsReadOnly);
+
+        // Trouble after a good write is news again.
+        Block(true);
+        store.Set("score", 11);
+        store.FlushAndWait();
+        Block(false);
+        Assert.Equal((10, 2), (Open().Get("score", 0), unsaved.Count));
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -111,7 +153,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.IsType<InvalidDataException>(Assert.Single(reports));
     }
 
-    private PreferenceStore Open(Disk? disk = null) => new(folder, disk ?? Disk.Real, reports.Add);
+    private PreferenceStore Open(Disk? disk = null) => new(folder, disk ?? Disk.Real, reports.Add, unsaved.Add);
 
     private void Save(int score)
     {
@@ -120,12 +162,14 @@ public sealed class PreferenceStoreTests : IDisposable
         store.FlushAndWait();
     }
 
-    /// <summary>A disk that fills up in the middle of one of its steps.</summary>
+    /// <summary>A disk that fills up in the middle of one of its steps, or of each while it is full.</summary>
     private sealed class FlakyDisk : Disk
     {
         public int Steps { get; private set; }
 
         public int FailingStep { get; init; }
+
+        public bool IsFull { get; set; }
 
         public Action? BeforeStep { get; init; }
 
@@ -150,11 +194,11 @@ public sealed class PreferenceStoreTests : IDisposable
         private void Step(string? halfWritten)
         {
             BeforeStep?.Invoke();
-            if (++Steps != FailingStep)
+            if (++Steps != FailingStep && !(IsFull && halfWritten is not null))
                 return;
             if (halfWritten is not null)
                 File.WriteAllText(halfWritten, "{\"sco");
-            throw new IOException("No space left on device");
+            throw new IOException($"No space left on device : '{halfWritten}'");
         }
     }
 }

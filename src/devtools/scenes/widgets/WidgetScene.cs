@@ -9,7 +9,7 @@ internal static class WidgetScene
 
     public static SceneObject[] Build()
     {
-        var toasts = new ToastManager { toastTemplate = new Template(Toast) };
+        var toasts = new ToastManager { toastTemplate = new Template(Look.Toast) };
         void Say(string message) => toasts.ShowToast(message, time: 0.8f);
 
         var rows = Counter().Concat(
@@ -121,8 +121,4 @@ internal static class WidgetScene
         tile.Require<Image>().TakesHits = true;
         return tile;
     }
-
-    private static SceneObject Toast() => Node("ToastRoot").Holding(
-        Look.Picture("Toast", "button-primary").Sized(720, 176).With(new CanvasGroup())
-            .Holding(Look.Text("Text", 60, 620, Tint.OnPrimary).At(0, 8)));
 }

@@ -11,6 +11,7 @@ public static class TextId
     public const int QuitQuestion = 203;
     public const int Yes = 204;
     public const int No = 205;
+    public const int Unsaved = 206;
 
     // settings.texts
     public const int Privacy = 26;

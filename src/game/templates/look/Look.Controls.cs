@@ -27,6 +27,11 @@ public static partial class Look
         Node(name).Sized(face.Size).Holding(face)
             .With(Graphic.HitArea(), new Button(onClick), new UIButtonTween { target = face, tweenScale = new(0.95f) });
 
+    /// <summary>A note that unfolds over any screen and floats away; its label is "Toast/Text".</summary>
+    public static SceneObject Toast() => Node("ToastRoot").Holding(
+        Themed("Toast", "panel").Sized(960, 230).With(new CanvasGroup { TakesHits = false })
+            .Holding(Text("Text", 52, 860, Tint.Text).Wrapping(160)));
+
     /// <summary>The red dot that says there is something new behind a button.</summary>
     public static SceneObject RedDot() => Picture("RedDot", "dot");
 
