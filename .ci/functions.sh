@@ -2,7 +2,7 @@
 # $game is its process and $window its window.
 
 GAME=${GAME:-$PWD/artifacts/bin/Tilewright/release/Tilewright}
-readonly PATIENCE_SECONDS=60 SHOTS=artifacts/window
+readonly PATIENCE_SECONDS=60 SHOTS=${SHOTS:-artifacts/window}
 
 fail() {
   echo "FAILED: ${scenario:-display}: $*" >&2
