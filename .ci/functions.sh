@@ -2,7 +2,7 @@
 # $game is its process and $window its window.
 
 GAME=${GAME:-$PWD/artifacts/bin/Tilewright/release/Tilewright}
-readonly PATIENCE_SECONDS=60 SHOTS=artifacts/window
+readonly PATIENCE_SECONDS=60 SHOTS=${SHOTS:-artifacts/window}
 
 fail() {
   echo "FAILED: ${scenario:-display}: $*" >&2
@@ -107,8 +107,11 @@ expect_refusal() {
   [[ $refusal == *"$1"* && $refusal != *$'\n'* ]] || fail "expected one line with '$1', got: $refusal"
 }
 
-# A message box is a window of the game's title that no process owns, unlike the game's own.
+# A message box is a window of the game's title other than the game's own. Its process is not always known: Wine's boxes
+# belong to the refusing game, SDL's on X11 to none.
 shows_box_or_ends() {
-  box=$(wmctrl -lp | awk -v title="Tilewright" '$3 == 0 && $5 == title { print $1 }')
+  local game_window
+  game_window=$(printf '0x%08x' "${window:-0}")
+  box=$(wmctrl -l | awk -v title="Tilewright" -v game="$game_window" '$4 == title && $1 != game { print $1 }')
   [[ -n $box ]] || ! kill -0 "$1"
 }

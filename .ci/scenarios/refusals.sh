@@ -5,13 +5,18 @@ expect_refusal "not a size" "$GAME" --data-dir "$data" --size 540
 expect_refusal "not a culture" "$GAME" --data-dir "$data" --culture nowhere
 expect_refusal "missing for option: '--culture'" "$GAME" --culture --data-dir "$data"
 expect_refusal "table-view" "$GAME" --data-dir "$data" --scene nowhere
-expect_refusal "Cannot write to the data folder '/dev/null/data'" "$GAME" --data-dir /dev/null/data
+# The folder is named as the system names it, not the file with which the game found out.
+if [[ -n ${UNDER_WINE:-} ]]; then
+  expect_refusal "Cannot write to the data folder 'Z:\\dev\\null\\data'" "$GAME" --data-dir /dev/null/data
+else
+  expect_refusal "Cannot write to the data folder '/dev/null/data'" "$GAME" --data-dir /dev/null/data
+  expect_refusal "Cannot write to the data folder '/sys': " "$GAME" --data-dir /sys
+  [[ $refusal != */sys/* ]] || fail "the refusal names a file in the folder: $refusal"
+fi
 
-# The folder is named, not the file with which the game found out.
-expect_refusal "Cannot write to the data folder '/sys': " "$GAME" --data-dir /sys
-[[ $refusal != */sys/* ]] || fail "the refusal names a file in the folder: $refusal"
-
-expect_refusal --unseen "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "$GAME" --data-dir "$data"
+# Windows always has a display.
+[[ -n ${UNDER_WINE:-} ]] || expect_refusal --unseen "no display" \
+  env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "$GAME" --data-dir "$data"
 
 start_game --software
 expect_refusal "already running" "$GAME" --data-dir "$data"
