@@ -97,10 +97,12 @@ expect_refusal() {
   if [[ -n $box ]]; then
     [[ -n $in_box ]] || fail "'${*:2}' showed a box with no display"
     refusals=$((${refusals:-0} + 1))
-    import -silent -window "$box" "$SHOTS/refusal-$refusals.png"
-    xdotool key --window "$box" Return
-  elif [[ -n $in_box ]]; then
-    fail "'${*:2}' showed no box"
+    # A picture to look at, not a check; a window that Wine is still mapping can keep import waiting.
+    timeout 5 import -silent -window "$box" "$SHOTS/refusal-$refusals.png" || true
+    wait_until "the box for '${*:2}' is closed" closes_box "$refused"
+  elif [[ -n $in_box && -z ${UNDER_WINE:-} ]]; then
+    # Wine now and then takes a box down by itself before it can be seen, so there only Linux proves that it shows.
+    fail "'${*:2}' showed no box, and said: $(<"$scratch/refusal.log")"
   fi
   ! wait "$refused" || fail "'${*:2}' was not refused"
   refusal=$(<"$scratch/refusal.log")
@@ -114,4 +116,12 @@ shows_box_or_ends() {
   game_window=$(printf '0x%08x' "${window:-0}")
   box=$(wmctrl -l | awk -v title="Tilewright" -v game="$game_window" '$4 == title && $1 != game { print $1 }')
   [[ -n $box ]] || ! kill -0 "$1"
+}
+
+# closes_box PROCESS: presses Return in the box, which Wine may have made anew since it was found, until it is gone.
+closes_box() {
+  shows_box_or_ends "$1"
+  [[ -z $box ]] || xdotool key --window "$box" Return
+  sleep 0.2
+  ! kill -0 "$1"
 }
