@@ -3,7 +3,8 @@ namespace Tilewright.Game.Templates;
 /// <summary>The results screen: an emblem over a card, and the buttons that lead on.</summary>
 public static class ResultsTemplate
 {
-    private const float FirstButtonY = -480, SecondButtonY = -686;
+    // Wider than most, for the longer names of their actions.
+    private const float ButtonWidth = 780, FirstButtonY = -480, SecondButtonY = -686;
 
     // A classic result stands higher, to leave the foot of the screen to the invitation to the journey.
     private const float ClassicLift = 110, InvitationY = -810, InvitationWidth = 860, InvitationHeight = 220;
@@ -31,7 +32,7 @@ public static class ResultsTemplate
         Node("Body").Sized(720, 360).At(0, -74).With(new LineLayout(isRow: false, -16) { Gravity = new(0.5f, 0) })
             .Holding(
                 Figure().Exposing(out results.bestScoreUIText),
-                Footnote(Look.Text("Previous", 42, 500, Tint.Muted).Light().Hugging()
+                Footnote(Look.Text("Previous", 42, 520, Tint.Muted).Light().Hugging()
                     .Exposing(out results.previousBestText)).As(out results.previousBestNote)))
         .Holding(results.bestUIBtn = ClassicButtons(results)).At(0, ClassicLift);
 
@@ -105,10 +106,10 @@ public static class ResultsTemplate
         SecondButton("btn-map", TextId.Map, "map", results.OnReturnMapButtonPressed);
 
     private static SceneObject FirstButton(string name, int textId, string icon, Action onClick) =>
-        Look.PrimaryButton(name, textId, icon, onClick).At(0, FirstButtonY).Popping();
+        Look.PrimaryButton(name, textId, icon, onClick, ButtonWidth).At(0, FirstButtonY).Popping();
 
     private static SceneObject SecondButton(string name, int textId, string icon, Action onClick) =>
-        Look.SecondaryButton(name, textId, icon, onClick).At(0, SecondButtonY).Popping();
+        Look.SecondaryButton(name, textId, icon, onClick, ButtonWidth).At(0, SecondButtonY).Popping();
 
     /// <summary>
     /// A card under the buttons that arrives after them: it grows into place, its pictures come one by one, and its
