@@ -66,12 +66,19 @@ internal sealed class Bars : IDisposable
         shade.Dispose();
     }
 
-    // Only a still, whole picture is carried, and only one that no shade lies over.
+    // Only a whole picture that reaches an edge of the screen is carried, and only one that no shade lies over.
     private bool IsCarried(in DrawItem item, Rect screen)
     {
         var isUnderShades = cover.Count == 0 || cover[^1].Quad.Sprite is not null;
-        return isUnderShades && item.Quad is { Sprite.Bleeds: true, Color.A: >= 1, Fill: null, Rotation: 0 }
-            && item.Material is null && item.Clip == new ClipArea(screen) && item.Matrix is { M12: 0, M21: 0 };
+        if (!isUnderShades || item.Quad is not { Sprite.Bleeds: true, Color.A: >= 1, Fill: null, Rotation: 0 }
+            || item.Material is not null || item.Clip != new ClipArea(screen) || item.Matrix is not { M12: 0, M21: 0 })
+        {
+            return false;
+        }
+
+        var (outline, inner) = (item.Quad.Area.Transform(item.Matrix), screen.Inflate(-0.5f));
+        return outline.Min.X < inner.Min.X || outline.Min.Y < inner.Min.Y
+            || outline.Max.X > inner.Max.X || outline.Max.Y > inner.Max.Y;
     }
 
     // The pictures are painted only when what they show or the window changes, never for a frame of its own.

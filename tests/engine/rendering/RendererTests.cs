@@ -55,7 +55,14 @@ public sealed class RendererTests : EngineTest
               <rect x="-4000" y="-4000" width="9080" height="9920" fill="#20C040"/>
             </svg>
             """));
-        canvas.Holding(Node("Wall").Stretched().With(new Image(wall)));
+        // A picture in the middle of the screen stays there, whatever it would draw around itself.
+        var spot = Sprite.FromSvg("spot", Encoding.UTF8.GetBytes("""
+            <svg width="100" height="100" data-bleed="true">
+              <rect x="-9000" y="-9000" width="18100" height="18100"/>
+            </svg>
+            """));
+        canvas.Holding(
+            Node("Wall").Stretched().With(new Image(wall)), Node("Spot").Sized(100, 100).With(new Image(spot)));
         var wide = new SKSizeI(1600, 900);
         using var bitmap = new SKBitmap(Renderer.PixelFormat(wide));
         using var target = new SKCanvas(bitmap);
