@@ -11,17 +11,23 @@ internal readonly record struct DrawItem(
     Rect Touched)
 {
     /// <summary>Whether the item is an opaque backdrop that fills exactly these pixels.</summary>
-    public bool Hides(Rect pixels)
+    public bool Hides(Rect pixels) => Covers(pixels) && Quad.Color.A >= 1
+        && Quad.Sprite?.Raster(RasterSize).AlphaType is null or SKAlphaType.Opaque;
+
+    /// <summary>Whether the item is an upright quad that fills exactly these pixels: a backdrop or a shade.</summary>
+    public bool Covers(Rect pixels)
     {
         if (Touched != pixels || Material is not null || Clip.Radius > 0 || Matrix is not { M12: 0, M21: 0 }
-            || Quad is not { Color.A: >= 1, Fill: null })
+            || Quad is not { Fill: null, Rotation: 0 })
         {
             return false;
         }
 
+        // Painted on whole pixels, an edge within half a pixel of theirs covers them; a screen that is fitted into a
+        // window at some odd scale is often a fraction of a pixel larger or smaller than the pixels that it fills.
         var outline = Quad.Area.Transform(Matrix);
-        return Vector2.Distance(outline.Min, pixels.Min) + Vector2.Distance(outline.Max, pixels.Max) < 0.25f
-            && Quad.Sprite?.Raster(RasterSize).AlphaType is null or SKAlphaType.Opaque;
+        var slip = Vector2.Max(Vector2.Abs(outline.Min - pixels.Min), Vector2.Abs(outline.Max - pixels.Max));
+        return MathF.Max(slip.X, slip.Y) < 0.5f;
     }
 }
 

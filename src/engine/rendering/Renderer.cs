@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly Drawing drawing = new();
     private readonly Painter painter = new();
+    private readonly Bars bars = new();
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
@@ -37,7 +38,11 @@ public sealed class Renderer : IDisposable
     public SKRectI Draw(SKCanvas canvas, SKSizeI surface) =>
         Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black);
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        bars.Dispose();
+    }
 
     internal static Sprite Photograph(Camera camera, int width, int height)
     {
@@ -56,7 +61,8 @@ public sealed class Renderer : IDisposable
         (items, previous) = (previous, items);
         drawing.Collect(target, items);
         var hasBackdrop = DropHidden(target.Pixels);
-        var isRetouch = shown == (target, background);
+        var haveBarsChanged = bars.Collect(items, hasBackdrop, target);
+        var isRetouch = shown == (target, background) && !haveBarsChanged;
         var changed = isRetouch
             ? Difference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items))
             : new Rect(0, 0, target.Surface.Width, target.Surface.Height);
@@ -70,6 +76,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(damage);
         if (!(isRetouch && hasBackdrop))
             canvas.Clear(background.ToSkia());
+        bars.Paint(canvas, target, background, damage);
         painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height));
         canvas.RestoreToCount(saved);
         return damage;

@@ -26,7 +26,10 @@ public sealed partial class Sprite
     public static Sprite FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height),
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
-    /// <summary>Reads an SVG picture; the attribute "data-slice" of its root gives <see cref="Slice"/>.</summary>
+    /// <summary>
+    /// Reads an SVG picture; the attributes "data-slice" and "data-bleed" of its root give <see cref="Slice"/> and
+    /// <see cref="Bleeds"/>.
+    /// </summary>
     /// <exception cref="InvalidDataException">
     /// The picture has no usable size, or refers to anything outside itself.
     /// </exception>
@@ -37,6 +40,7 @@ public sealed partial class Sprite
         reader.MoveToContent();
         var size = new Vector2(Number(reader, "width"), Number(reader, "height"));
         var slice = Number(reader, "data-slice");
+        var bleeds = reader.GetAttribute("data-bleed") == "true";
         if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide } || !IsSelfContained(reader))
             throw new InvalidDataException($"The picture \"{name}\" has a bad size or refers to other files.");
 
@@ -44,6 +48,7 @@ public sealed partial class Sprite
         return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value))
         {
             Slice = slice,
+            Bleeds = bleeds,
             IsThreadSafe = true,
         };
     }

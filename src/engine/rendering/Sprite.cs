@@ -20,6 +20,11 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// <summary>The width of the border that keeps its shape when the sprite is drawn in nine slices.</summary>
     public float Slice { get; init; }
 
+    /// <summary>
+    /// Whether the picture goes on beyond its box, so that where it spans the screen it also fills the bars beside it.
+    /// </summary>
+    public bool Bleeds { get; init; }
+
     /// <summary>The memory that the painted sizes take.</summary>
     public long Bytes => rasters.Sum(raster => raster.Info.BytesSize64);
 
@@ -56,6 +61,26 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             rasters.RemoveAt(index);
         Keep(raster);
         return raster;
+    }
+
+    /// <summary>Paints the picture onto a canvas, stretched over a place, and what it draws around it.</summary>
+    internal void PaintInto(SKCanvas canvas, SKRect place, SKPaint? tint)
+    {
+        var saved = canvas.Save();
+        if (tint is not null)
+            canvas.SaveLayer(tint);
+        canvas.Translate(place.Left, place.Top);
+        canvas.Scale(place.Width / size.X, place.Height / size.Y);
+        try
+        {
+            paint(canvas);
+        }
+        catch (Exception error)
+        {
+            Errors.Report(error);
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>The work of painting the sizes that are still missing, which another thread may do.</summary>

@@ -3,8 +3,12 @@ namespace Tilewright.Game.Templates;
 /// <summary>The loading screen: the logo over the harbour, and a tile that rolls out a brass bar.</summary>
 public static class LoadingForm
 {
-    private const float BarWidth = 720, BarHeight = 56, BarRim = 8;
-    private const float Travel = BarWidth - 2 * BarRim;
+    private const float BarWidth = 720, BarHeight = 56, BarRim = 8, TileSize = 84;
+    private const float FillWidth = BarWidth - 2 * BarRim;
+
+    // The tile rolls from one end of the bar to the other, and the front of the fill stays under it.
+    private const float Travel = BarWidth - TileSize;
+    private const float Lead = FillWidth - Travel;
 
     // Only what is under "Mask" fades at the end: the wall and the harbour are also those of the next screen.
     public static SceneObject Build() => Node("Canvas_LoadingForm")
@@ -39,8 +43,10 @@ public static class LoadingForm
 
     private static SceneObject Bar() => Look.Themed("ProssBg", "bar-track").Sized(BarWidth, BarHeight).Holding(
         Node("ProssMask").Stretched(BarRim).With(new Mask { Radius = BarHeight / 2 - BarRim }).Holding(
-            Look.Picture("Pross", "bar-fill").Sized(Travel, BarHeight - 2 * BarRim).Anchored(0, 0.5f).Pivoted(1, 0.5f)),
-        Node("Chick").Anchored(BarRim / BarWidth, 0.5f).Holding(TumblingTile()),
+            Node("Pross").Sized(Travel, BarHeight - 2 * BarRim).Anchored(Lead / FillWidth, 0.5f).Pivoted(1, 0.5f)
+                .Holding(Look.Picture("Fill", "bar-fill").Sized(FillWidth, BarHeight - 2 * BarRim)
+                    .Anchored(1, 0.5f).Pivoted(1, 0.5f))),
+        Node("Chick").Anchored(TileSize / 2 / BarWidth, 0.5f).Holding(TumblingTile()),
         Look.Text("loadText", 52, 460, Tint.Text, Align.Left).At(-125, -100),
         Look.Text("Text", 52, 240, Tint.Accent, Align.Right).At(235, -100));
 
@@ -48,7 +54,7 @@ public static class LoadingForm
     {
         const float QuarterTurnSeconds = 0.6f;
 
-        var tile = Look.Picture("Tile", "red").Sized(84, 84);
+        var tile = Look.Picture("Tile", "red").Sized(TileSize, TileSize);
         var turns = Enumerable.Range(0, 5).Select(turn => new CurveKey(turn * QuarterTurnSeconds, turn * -90));
         var roll = new Clip("Roll") { Loops = true }.Rotation(tile, [.. turns]);
         return tile.With(new Animator(roll) { Initial = "Roll" });

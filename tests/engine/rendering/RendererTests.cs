@@ -44,6 +44,46 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedTheory]
+    [InlineData(true, 0xFF20C040, 0xFF106020)]
+    [InlineData(false, 0xFF000000, 0xFF000000)]
+    public void The_bars_carry_a_backdrop_that_bleeds_and_the_shades_over_it_and_a_still_frame_costs_nothing(
+        bool bleeds, uint inBar, uint shaded)
+    {
+        var flag = bleeds ? """data-bleed="true" """ : "";
+        var wall = Sprite.FromSvg("wall", Encoding.UTF8.GetBytes($"""
+            <svg width="1080" height="1920" {flag}>
+              <rect x="-4000" y="-4000" width="9080" height="9920" fill="#20C040"/>
+            </svg>
+            """));
+        // A picture in the middle of the screen stays there, whatever it would draw around itself.
+        var spot = Sprite.FromSvg("spot", Encoding.UTF8.GetBytes("""
+            <svg width="100" height="100" data-bleed="true">
+              <rect x="-9000" y="-9000" width="18100" height="18100"/>
+            </svg>
+            """));
+        canvas.Holding(
+            Node("Wall").Stretched().With(new Image(wall)), Node("Spot").Sized(100, 100).With(new Image(spot)));
+        var wide = new SKSizeI(1600, 900);
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(wide));
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        Host.Step();
+        renderer.Draw(target, wide);
+        Assert.Equal((inBar, inBar), ((uint)bitmap.GetPixel(20, 450), (uint)bitmap.GetPixel(1580, 20)));
+
+        canvas.Holding(Node("Shade").Stretched().With(new Image { Color = Color.Black.WithAlpha(0.5f) }));
+        Host.Step();
+        Assert.Equal(new SKRectI(0, 0, 1600, 900), renderer.Draw(target, wide));
+        Assert.Equal(shaded, (uint)bitmap.GetPixel(20, 450), new ChannelTolerance(1));
+
+        Host.Step();
+        renderer.Draw(target, wide);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(renderer.Draw(target, wide).IsEmpty);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [IsolatedTheory]
     [InlineData(FillMethod.Horizontal, 0, "1010")]
     [InlineData(FillMethod.Vertical, 0, "0011")]
     [InlineData(FillMethod.Vertical, 1, "1100")]
@@ -101,6 +141,15 @@ public sealed class RendererTests : EngineTest
 
         Assert.All(bodies, body => Assert.Throws<InvalidDataException>(() =>
             Sprite.FromSvg("bad", Encoding.UTF8.GetBytes($"""<svg width="9" height="9">{body}</svg>"""))));
+    }
+
+    /// <summary>Pixels that differ by at most this much in each channel.</summary>
+    private sealed class ChannelTolerance(int most) : IEqualityComparer<uint>
+    {
+        public bool Equals(uint a, uint b) =>
+            Enumerable.Range(0, 4).All(i => Math.Abs((int)(a >> (8 * i) & 255) - (int)(b >> (8 * i) & 255)) <= most);
+
+        public int GetHashCode(uint value) => 0;
     }
 
     private string RedAt(params (int X, int Y)[] points)

@@ -66,11 +66,12 @@ public static partial class Look
     /// <summary>
     /// The panel "Main-Content" of a pop-up, with its title on a plaque and, given a handler, a close button.
     /// </summary>
-    public static SceneObject Dialog(int titleId, float width, float height, Action? onClose)
+    /// <param name="titleWidth">The plaque's; one without a close button beside it may take more.</param>
+    public static SceneObject Dialog(int titleId, float width, float height, Action? onClose, float titleWidth = 520)
     {
         var dialog = Panel("Main-Content", width, height).Holding(
-            Themed("Title", "button-secondary").Sized(520, 160).At(0, height / 2 - 14).Holding(
-                Text("Text", titleId, 72, 410, Tint.OnSecondary).Raised().At(0, 8)));
+            Themed("Title", "button-secondary").Sized(titleWidth, 160).At(0, height / 2 - 14).Holding(
+                Text("Text", titleId, 72, titleWidth - 110, Tint.OnSecondary).Raised().At(0, 8)));
         return onClose is null
             ? dialog
             : dialog.Holding(RoundButton("btn-close", "close", onClose).At(width / 2 - 40, height / 2 - 30));

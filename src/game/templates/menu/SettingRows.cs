@@ -14,8 +14,9 @@ public static class SettingRows
 
     public static SceneObject Theme()
     {
-        var button = PrimaryButton("btn-theme", 0, "moon", null, 310, 124);
-        return NamedRow("Theme", "moon", TextId.Theme, 250).Sized(Width, 160).Holding(button.At(208, -2).With(
+        // As wide as the row allows, for the longest names of the two themes.
+        var button = PrimaryButton("btn-theme", 0, "moon", null, 350, 124);
+        return NamedRow("Theme", "moon", TextId.Theme, 230).Sized(Width, 160).Holding(button.At(203, -2).With(
             new ThemeButton
             {
                 btnTheme = button.Require<Button>(),

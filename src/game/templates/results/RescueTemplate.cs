@@ -11,12 +11,12 @@ public static class RescueTemplate
         var draining = new Clip("Countdown")
             .Track(left => ring.FillAmount = left, (0, 1), (Rescue.CountdownSeconds, 0, Ease.Linear));
 
-        return Look.Popup("Rescue", Look.Dialog(TextId.TimeIsUp, 860, 960, onClose: null).Holding(
+        return Look.Popup("Rescue", Look.Dialog(TextId.TimeIsUp, 860, 960, onClose: null, titleWidth: 700).Holding(
                 Look.Picture("Hourglass", "hourglass").At(-170, 190),
                 dial.At(140, 190).With(new Animator(draining) { Initial = draining.Name }).Holding(
                     Look.Text("Seconds", 148, 200, Tint.Text).Raised().Exposing(out rescue.txtRescueTime)),
                 Look.Themed("Divider", "divider").At(0, -20),
-                Look.PrimaryButton("btn-continue", TextId.Continue, "play", rescue.OnRescueUsingWatchVideo, 680)
+                Look.PrimaryButton("btn-continue", TextId.Continue, "play", rescue.OnRescueUsingWatchVideo, 760)
                     .At(0, -160).Exposing(out rescue.btnWatchVideo),
                 Look.SecondaryButton("btn-no-thanks", TextId.NoThanks, null, rescue.OnCloseButtonPressed, 480, 128)
                     .At(0, -340).Popping().As(out rescue.NoThanksBtn)))

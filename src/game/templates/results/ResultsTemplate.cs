@@ -3,7 +3,11 @@ namespace Tilewright.Game.Templates;
 /// <summary>The results screen: an emblem over a card, and the buttons that lead on.</summary>
 public static class ResultsTemplate
 {
-    private const float FirstButtonY = -480, SecondButtonY = -686, InvitationY = -862;
+    // Wider than most, for the longer names of their actions.
+    private const float ButtonWidth = 780, FirstButtonY = -480, SecondButtonY = -686;
+
+    // A classic result stands higher, to leave the foot of the screen to the invitation to the journey.
+    private const float ClassicLift = 110, InvitationY = -810, InvitationWidth = 860, InvitationHeight = 220;
 
     public static SceneObject Build()
     {
@@ -22,12 +26,15 @@ public static class ResultsTemplate
                 results.JourneyFailedUI = LevelLost(results));
     }
 
+    // A first best has no previous one to show under it, and the score comes down into the middle of the card.
     private static SceneObject NewBest(GameOver results) => Outcome(
         "NewBest", Celebration.Crowning("crown", 1.6f, Celebration.Confetti()).At(0, 490), nameof(TextId.NewBest),
-        Figure().Exposing(out results.bestScoreUIText),
-        Footnote(Look.Text("Previous", 42, 500, Tint.Muted).Light().Hugging().Exposing(out results.previousBestText))
-            .As(out results.previousBestNote))
-        .Holding(results.bestUIBtn = ClassicButtons(results));
+        Node("Body").Sized(720, 360).At(0, -74).With(new LineLayout(isRow: false, -16) { Gravity = new(0.5f, 0) })
+            .Holding(
+                Figure().Exposing(out results.bestScoreUIText),
+                Footnote(Look.Text("Previous", 42, 520, Tint.Muted).Light().Hugging()
+                    .Exposing(out results.previousBestText)).As(out results.previousBestNote)))
+        .Holding(results.bestUIBtn = ClassicButtons(results)).At(0, ClassicLift);
 
     private static SceneObject Failed(GameOver results) => Outcome(
         "Failed", BrokenTile(), nameof(TextId.GameOver),
@@ -36,7 +43,7 @@ public static class ResultsTemplate
             Look.Picture("Crown", "crown").Sized(66, 53),
             Look.Text("Caption", TextId.Best, 42, 220, Tint.Muted).Light().Hugging(),
             Look.Text("Best", 48, 190, Tint.Accent).Hugging().Exposing(out results.failedBestScore)))
-        .Holding(results.failedUIBtn = ClassicButtons(results));
+        .Holding(results.failedUIBtn = ClassicButtons(results)).At(0, ClassicLift);
 
     private static SceneObject LevelWon(GameOver results) => Outcome(
         "LevelWon", Celebration.Crowning("trophy", 1.45f).At(0, 500), nameof(TextId.LevelComplete),
@@ -99,17 +106,36 @@ public static class ResultsTemplate
         SecondButton("btn-map", TextId.Map, "map", results.OnReturnMapButtonPressed);
 
     private static SceneObject FirstButton(string name, int textId, string icon, Action onClick) =>
-        Look.PrimaryButton(name, textId, icon, onClick).At(0, FirstButtonY).Popping();
+        Look.PrimaryButton(name, textId, icon, onClick, ButtonWidth).At(0, FirstButtonY).Popping();
 
     private static SceneObject SecondButton(string name, int textId, string icon, Action onClick) =>
-        Look.SecondaryButton(name, textId, icon, onClick).At(0, SecondButtonY).Popping();
+        Look.SecondaryButton(name, textId, icon, onClick, ButtonWidth).At(0, SecondButtonY).Popping();
 
-    private static SceneObject JourneyInvitation(GameOver results) => Node("JourShowRoot").Inactive().Holding(
-        Node("Pictures").At(-226, InvitationY + 4).Holding(
-            Look.Picture("Left", "picture-boat").Sized(104, 104).At(-82, 0),
-            Look.Picture("Right", "picture-stall").Sized(104, 104).At(82, 0),
-            Look.Picture("Middle", "picture-lighthouse").Sized(136, 136)).Popping(),
-        Node("Buttons").At(146, InvitationY).Holding(
-            Look.PrimaryButton("btn-journey", TextId.Journey, "play", results.OnStartJourneyBtnClick, 428, 124)
+    /// <summary>
+    /// A card under the buttons that arrives after them: it grows into place, its pictures come one by one, and its
+    /// button, which the results show last, lands in the well that waits for it beside them.
+    /// </summary>
+    private static SceneObject JourneyInvitation(GameOver results)
+    {
+        const float PicturesX = -270, ButtonX = 145, ButtonWidth = 510, ButtonHeight = 124;
+
+        var card = Look.Panel("Card", InvitationWidth, InvitationHeight).At(0, InvitationY).Holding(
+            Look.Inset("Well", ButtonWidth + 16, ButtonHeight + 16).At(ButtonX, -2),
+            Node("Pictures").At(PicturesX, 0).Holding(
+                Look.Picture("Left", "picture-boat").Sized(100, 100).At(-80, 0).Popping(0.3f),
+                Look.Picture("Right", "picture-stall").Sized(100, 100).At(80, 0).Popping(0.54f),
+                Look.Picture("Middle", "picture-lighthouse").Sized(136, 136).Popping(0.42f)));
+        card.With(new CanvasGroup(), out var fading).With(new Animator(new Clip("Open")
+            .Alpha(fading, (0, 0), (0.12f, 0), (0.3f, 1))
+            .Scale(card, (0, 0.9f), (0.12f, 0.9f), (0.34f, 1, Ease.OutBack)))
+        {
+            Initial = "Open",
+        });
+
+        return Node("JourShowRoot").Inactive().Holding(
+            card,
+            Node("Buttons").At(ButtonX, InvitationY).Holding(Look.PrimaryButton(
+                "btn-journey", TextId.Journey, "play", results.OnStartJourneyBtnClick, ButtonWidth, ButtonHeight)
                 .Popping()));
+    }
 }

@@ -14,7 +14,7 @@ public static class TutorialTemplate
         var help = new HelpClassic();
         return Node(InGameHelp.ScreenName).Stretched().With(help).Holding(
             Node("Hint-Bg").Stretched().With(new CanvasGroup()).Holding(
-                Look.SecondaryButton("btn-skip", TextId.Skip, "skip", help.OnClickSkipBtn, 380, 116).At(0, -872)),
+                Look.SecondaryButton("btn-skip", TextId.Skip, "skip", help.OnClickSkipBtn, 480, 116).At(0, -872)),
             Node("Hint-Root").Holding(
                 Hint("Hint1", TextId.HintFillRow, columns: 2, rows: 1),
                 Hint("Hint2", TextId.HintFillColumn, columns: 1, rows: 2).Inactive(),

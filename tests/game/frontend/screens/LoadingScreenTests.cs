@@ -23,8 +23,12 @@ public sealed class LoadingScreenTests : EngineTest
         var frames = Host.StepUntil(() => Stage.Find<LoadingCtrl>()!.Object.Require<Animator>().State != "Open");
         Assert.Equal(seconds * HeadlessHost.FramesPerSecond - 1, frames);
         Assert.Equal(full, Shown("Text"));
-        Assert.Equal(Stage.Find("ProssMask")!.WorldBounds.Max.X, Stage.Find("Pross")!.WorldBounds.Max.X, 0.01f);
-        Assert.Equal(Stage.Find("ProssMask")!.WorldBounds.Max.X, Stage.Find("Chick")!.WorldPosition.X, 0.01f);
+
+        // Full, and the tile has come to rest at the bar's end and not beyond it.
+        Assert.Equal(Stage.Find("ProssMask")!.WorldBounds.Max.X, Stage.Find("Fill")!.WorldBounds.Max.X, 0.01f);
+        var (bar, tile) = (Stage.Find("ProssBg")!, Stage.Find("Tile")!);
+        var tileReach = tile.Size.X / 2 * bar.WorldBounds.Size.X / bar.Size.X;
+        Assert.Equal(bar.WorldBounds.Max.X, Stage.Find("Chick")!.WorldPosition.X + tileReach, 0.01f);
     }
 
     [IsolatedTheory]

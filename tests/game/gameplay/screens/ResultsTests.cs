@@ -50,6 +50,40 @@ public sealed class ResultsTests : StagedGameTest
     }
 
     [IsolatedTheory]
+    [InlineData(0, 13920)]
+    [InlineData(12480, 13920)]
+    [InlineData(3265, 100)]
+    public void The_card_its_buttons_and_the_invitation_to_the_journey_each_have_room(int best, int score)
+    {
+        Launch();
+        Data.BestScore = best;
+        PlayClassic(Board(Cramped, Slab, score));
+        AwaitButton("btn-journey");
+        Host.StepSeconds(0.5);
+
+        var (panel, figure) = score > best
+            ? (Results.bestScoreUI, Results.bestScoreUIText)
+            : (Results.failedUI, Results.FailedScoreUIText);
+        var card = panel["Card"].WorldBounds;
+        Rect[] parts =
+        [
+            card, panel["Buttons/btn-replay"].WorldBounds, panel["Buttons/btn-home"].WorldBounds,
+            Results.JourShowRoot!["Card"].WorldBounds,
+        ];
+        var screen = Screens.gameOverScreen.WorldBounds;
+        Assert.All(parts, part => Assert.True(part.Min.Y > screen.Min.Y && part.Max.Y < screen.Max.Y, $"{part}"));
+        var overlaps = parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => a.Intersect(b)));
+        Assert.All(overlaps, overlap => Assert.True(overlap.IsEmpty));
+
+        // With nothing under it, the score stands in the middle of what the heading leaves of the card.
+        var below = (panel["Card/Divider"].WorldBounds.Min.Y + card.Min.Y) / 2;
+        var footnote = panel.Tree(includeInactive: true).First(node => node.Name == "Footnote");
+        Assert.Equal(best > 0, footnote.IsActiveInScene);
+        Assert.True(best > 0 || Math.Abs(figure.Object.WorldBounds.Center.Y - below) < card.Height * 0.05f);
+        Assert.True(best == 0 || figure.Object.WorldBounds.Min.Y >= footnote.WorldBounds.Max.Y - card.Height * 0.03f);
+    }
+
+    [IsolatedTheory]
     [InlineData(GameMode.CLASSIC, 0)]
     [InlineData(GameMode.JOURNEY, 10)]
     [InlineData(GameMode.JOURNEY, 0)]
