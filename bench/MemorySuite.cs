@@ -10,6 +10,7 @@ internal static class MemorySuite
 
     public static void Run(bool software)
     {
+        NativeHeap.ShareArenas();
         WarmUp.Libraries();
         using var window = FrameSuite.OpenWindow(software);
         if (window.WhyNoGl is { } reason)
