@@ -7,6 +7,8 @@ Dictionary<string, Action> suites = new()
     ["dealing"] = DealingSuite.Run,
     ["frames-gl"] = () => FrameSuite.Run(software: false),
     ["frames-software"] = () => FrameSuite.Run(software: true),
+    ["memory-gl"] = () => MemorySuite.Run(software: false),
+    ["memory-software"] = () => MemorySuite.Run(software: true),
     ["program-gl"] = () => ProgramSuite.Run(software: false),
     ["program-software"] = () => ProgramSuite.Run(software: true),
 };

@@ -32,7 +32,8 @@ internal static class ProgramSuite
                 Report.Figure("processor on the still game screen", ShareOfCore(game), "%", 5);
             else
                 Report.Skipped("processor on the still game screen", "needs xdotool");
-            Report.Figure("peak memory", game.PeakWorkingSet64 / Megabyte, "MB", software ? 150 : 250);
+            Report.Figure("peak memory", game.PeakWorkingSet64 / Megabyte, "MB", software ? 120 : 210);
+            ProcessMemory.Of(game.Id).Print();
 
             if (!Drive(game, "windowactivate %1 windowminimize %1"))
                 Report.Skipped("processor while minimised", "needs xdotool and a window manager");

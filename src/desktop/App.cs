@@ -13,6 +13,7 @@ internal static class App
 
     public static void Run(Options options)
     {
+        NativeHeap.ShareArenas();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         WarmUp.Libraries();
         using var signals = new QuitSignals();

@@ -49,6 +49,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public IDisplay Display { get; }
 
+    /// <summary>The memory of the picture that is kept from frame to frame.</summary>
+    public long PictureBytes => picture is null ? 0 : pixels.Width * (long)pixels.Height * sizeof(uint);
+
     /// <summary>What went wrong, if OpenGL was wanted and could not be had.</summary>
     public string? WhyNoGl { get; }
 

@@ -30,6 +30,16 @@ internal sealed unsafe class GlDisplay : IDisplay
 
     public string Name { get; }
 
+    /// <summary>The pictures that Skia keeps as textures; a driver without a GPU keeps them in this process.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Null where OpenGL is missing or too old.</summary>
     public static GlDisplay? TryCreate(SDL_Window* window)
     {

@@ -28,7 +28,7 @@ public abstract partial class DumpForm
         enResType.eAudio => found.Kind == LoadedKind.Sound,
         enResType.eText => found.Kind == LoadedKind.Text,
         enResType.eTexture2D => found.Value is Sprite { Bytes: > 0 },
-        enResType.eSprite => found.Kind == LoadedKind.Sprite,
+        enResType.eSprite => found.Kind is LoadedKind.Sprite or LoadedKind.Lettering,
         enResType.eFont => found.Kind == LoadedKind.Font,
         enResType.eScriptableObject => found.Kind == LoadedKind.Data,
         enResType.eShader => found.Kind == LoadedKind.Shader,

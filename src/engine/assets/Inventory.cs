@@ -6,7 +6,8 @@ namespace Tilewright.Engine;
 public readonly record struct LoadedObject(object Value, string Name, LoadedKind Kind, Presence Presence, long Bytes);
 
 /// <summary>The sorts of thing that the <see cref="Inventory"/> tells apart.</summary>
-public enum LoadedKind { SceneObject, Component, Template, Sprite, Sound, Text, Font, Shader, Material, Data }
+/// <remarks>A <see cref="LoadedKind.Lettering"/> is the painted picture of a label's text.</remarks>
+public enum LoadedKind { SceneObject, Component, Template, Sprite, Lettering, Sound, Text, Font, Shader, Material, Data }
 
 /// <summary>Where a loaded thing stands: on the stage, on it but switched off, or apart from it.</summary>
 public enum Presence { Active, Inactive, Asset }
@@ -24,8 +25,13 @@ public static class Inventory
             .DistinctBy(found => found.Value, ReferenceEqualityComparer.Instance),
     ];
 
-    private static IEnumerable<LoadedObject> List(object value, string name) =>
-        PartsOf(value).OfType<object>().SelectMany(part => List(part, name)).Prepend(Describe(value, name));
+    private static IEnumerable<LoadedObject> List(object value, string name)
+    {
+        var parts = PartsOf(value).OfType<object>().SelectMany(part => List(part, name)).Prepend(Describe(value, name));
+        return value is Label { Picture: { } picture }
+            ? parts.Append(Describe(picture, name) with { Kind = LoadedKind.Lettering })
+            : parts;
+    }
 
     private static IEnumerable<object?> PartsOf(object value) => value switch
     {

@@ -26,7 +26,7 @@ public static class Mixer
         lock (Gate)
         {
             if (Voices.Count == MostVoices)
-                Voices.RemoveAt(LeastMissed());
+                Remove(LeastMissed());
             Voices.Add(new Voice(clip, playback));
         }
         Started?.Invoke(clip);
@@ -41,10 +41,16 @@ public static class Mixer
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
                 if (!Voices[i].MixInto(frames))
-                    Voices.RemoveAt(i);
+                    Remove(i);
         }
         foreach (ref var sample in interleaved)
             sample = Limit(sample);
+    }
+
+    private static void Remove(int index)
+    {
+        Voices[index].Dispose();
+        Voices.RemoveAt(index);
     }
 
     private static int LeastMissed()

@@ -28,21 +28,20 @@ internal sealed class Recording
     public bool IsComplete => isComplete;
 
     /// <summary>The left and right sample of a frame; a mono recording gives the same on both sides.</summary>
-    public Vector2 this[int frame]
-    {
-        get
-        {
-            var left = frame * channels;
-            return new Vector2(samples[left], samples[channels > 1 ? left + 1 : left]) / short.MaxValue;
-        }
-    }
+    public Vector2 this[int frame] => Frame(samples, frame * channels, channels);
+
+    /// <param name="left">Where the frame's first sample is.</param>
+    public static Vector2 Frame(short[] samples, int left, int channels) =>
+        new Vector2(samples[left], samples[channels > 1 ? left + 1 : left]) / short.MaxValue;
+
+    public static short Quantise(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     public void Append(ReadOnlySpan<float> interleaved)
     {
         var free = samples.AsSpan(frames * channels);
         var count = Math.Min(interleaved.Length, free.Length);
         for (var i = 0; i < count; i++)
-            free[i] = (short)(Math.Clamp(interleaved[i], -1, 1) * short.MaxValue);
+            free[i] = Quantise(interleaved[i]);
         frames += count / channels;
     }
 

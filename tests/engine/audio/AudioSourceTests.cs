@@ -47,6 +47,28 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Music_streams_through_its_loop_sample_for_sample_and_lets_go_of_its_file_when_stopped()
+    {
+        var source = Source("Music");
+        var music = source.Clip!;
+        source.Volume = 0.5f; // Under the limiter's knee, so that what comes out is the file itself.
+        source.Loop = true;
+        source.Play();
+        Assert.True(SpinWait.SpinUntil(() => music.Bytes > 0, TimeSpan.FromMinutes(1)));
+
+        var heard = Record(music.Length + 1);
+        Assert.InRange(music.Bytes, 1, 100_000);
+        var file = Decode(Path.Combine(Host.ContentFolder, "audio", "Music.ogg"));
+        Assert.True(heard.AsSpan().SequenceEqual([.. file, .. file.AsSpan(0, heard.Length - file.Length)]));
+
+        source.Stop();
+        Record(0.1);
+        Assert.NotEqual(0, music.Bytes);
+        Record(0.1); // A voice fades out first, and is let go the next time round.
+        Assert.Equal(0, music.Bytes);
+    }
+
+    [IsolatedFact]
     public void A_paused_clip_fades_out_and_later_goes_on_from_there()
     {
         var source = Source("Good");
@@ -127,6 +149,15 @@ public sealed class AudioSourceTests : EngineTest
         Assert.Equal(0, Peak(1));
         mayOpen.Set();
         Assert.True(SpinWait.SpinUntil(() => Peak(0.01) > 0.1f, TimeSpan.FromMinutes(1)));
+    }
+
+    /// <summary>A whole file at half volume, each sample rounded to 16 bits as the mixer keeps it.</summary>
+    private static float[] Decode(string path)
+    {
+        using var reader = new NVorbis.VorbisReader(path);
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        reader.ReadSamples(samples, 0, samples.Length);
+        return Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue) / (float)short.MaxValue / 2);
     }
 
     [IsolatedFact]

@@ -33,6 +33,9 @@ public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElem
     /// <summary>When above 0, the object's width follows that of the text, up to this much.</summary>
     public float HugsUpTo { get; set; }
 
+    /// <summary>The text as it was last painted; none before it is first drawn.</summary>
+    internal Sprite? Picture => picture;
+
     /// <summary>The text as it is laid out now.</summary>
     public TextBlock Block
     {
