@@ -49,7 +49,7 @@ internal static class Precompiler
 
     private static void Compile(Assembly[] assemblies)
     {
-        var seen = new HashSet<MethodBase>();
+        var seen = new HashSet<(nint, nint)>();
         var prepared = new HashSet<Type>();
         foreach (var type in assemblies.SelectMany(Types).Where(type => !type.ContainsGenericParameters))
         {
@@ -58,9 +58,11 @@ internal static class Precompiler
         }
     }
 
-    private static void Follow(MethodBase method, int depth, HashSet<MethodBase> seen, HashSet<Type> prepared)
+    private static void Follow(MethodBase method, int depth, HashSet<(nint, nint)> seen, HashSet<Type> prepared)
     {
-        if (!seen.Add(method) || !Prepare(method) || depth == 0)
+        // Handles, not the methods themselves, so that the many that are found do not outlive the young collections.
+        if (!seen.Add((method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0)) || !Prepare(method)
+            || depth == 0)
             return;
 
         foreach (var (callee, isConstruction) in Callees(method))
