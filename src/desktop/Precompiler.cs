@@ -22,6 +22,12 @@ internal static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public |
         BindingFlags.NonPublic;
 
+    /// <summary>Few enough that a young collection stays well under a millisecond.</summary>
+    private const long GarbageBetweenSweeps = 4 << 20;
+
+    [ThreadStatic]
+    private static long allocatedAtSweep;
+
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
@@ -51,37 +57,61 @@ internal static class Precompiler
     {
         var seen = new HashSet<(nint, nint)>();
         var prepared = new HashSet<Type>();
-        foreach (var type in assemblies.SelectMany(Types).Where(type => !type.ContainsGenericParameters))
-        {
-            foreach (var method in Methods(type).Where(method => !method.ContainsGenericParameters))
-                Follow(method, Depth, seen, prepared);
-        }
+        var ownMethods = assemblies.SelectMany(Types)
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(Methods)
+            .Where(method => !method.ContainsGenericParameters);
+        foreach (var method in ownMethods)
+            FollowCalls(method, Depth, seen, prepared);
     }
 
     private static void Follow(MethodBase method, int depth, HashSet<(nint, nint)> seen, HashSet<Type> prepared)
     {
         // Handles, not the methods themselves, so that the many that are found do not outlive the young collections.
-        if (!seen.Add((method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0)) || !Prepare(method)
-            || depth == 0)
-            return;
+        if (IsSpecialised(method) && seen.Add((method.MethodHandle.Value, method.DeclaringType!.TypeHandle.Value))
+            && Prepare(method) && depth > 0)
+        {
+            FollowCalls(method, depth, seen, prepared);
+        }
+    }
 
+    private static void FollowCalls(MethodBase method, int depth, HashSet<(nint, nint)> seen, HashSet<Type> prepared)
+    {
+        SweepUp();
         foreach (var (callee, isConstruction) in Callees(method))
         {
-            var isGeneric = callee.IsGenericMethod || callee.DeclaringType is { IsGenericType: true };
-            if (!isGeneric || callee.ContainsGenericParameters)
+            if (callee.ContainsGenericParameters)
                 continue;
 
             Follow(callee, depth - 1, seen, prepared);
-            if (!isConstruction)
-                continue;
-
-            for (var made = callee.DeclaringType; made is { IsGenericType: true } && prepared.Add(made); made = made.BaseType)
+            for (var made = callee.DeclaringType; isConstruction && made is { IsGenericType: true } && prepared.Add(made);
+                 made = made.BaseType)
             {
                 foreach (var member in Methods(made).Where(member => !member.ContainsGenericParameters))
                     Follow(member, depth - 1, seen, prepared);
             }
         }
     }
+
+    /// <summary>Collects the young garbage of reading so much code before it grows the heap by tens of megabytes.</summary>
+    /// <remarks>The game itself makes so little that the collector would otherwise let it pile up.</remarks>
+    private static void SweepUp()
+    {
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedAtSweep < GarbageBetweenSweeps)
+            return;
+
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedAtSweep = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    /// <summary>
+    /// Whether a method is generic over a value. The library already holds, compiled, the code that all types
+    /// of objects share, and the game's own methods are compiled with it.
+    /// </summary>
+    private static bool IsSpecialised(MethodBase method) =>
+        (method.IsGenericMethod ? method.GetGenericArguments() : [])
+            .Concat(method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : [])
+            .Any(argument => argument.IsValueType);
 
     private static bool Prepare(MethodBase method)
     {
