@@ -13,7 +13,10 @@ internal static class WarmUp
         Task.Run(Rehearsal.ReadTables);
     }
 
-    /// <summary>Readies the screens to come while the loading screen shows.</summary>
-    public static void Screens(float density) =>
+    /// <summary>Readies the screens and the code to come while the loading screen shows.</summary>
+    public static void Screens(float density)
+    {
+        Precompiler.Start(typeof(WarmUp), typeof(GameSetup));
         Errors.Guard(() => SpritePrimer.Prime([Rehearsal.OpenGame(), .. Stage.Roots], density));
+    }
 }

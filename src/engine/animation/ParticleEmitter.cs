@@ -16,6 +16,8 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     private readonly List<Particle> particles = [];
     private bool isEmitting;
+
+    internal IReadOnlyList<Sprite> Sprites => sprites;
     private float owed;
 
     /// <summary>How many particles <see cref="Play"/> throws at once.</summary>

@@ -5,10 +5,11 @@ namespace Tilewright.Engine;
 /// <summary>One quad, placed in the target's pixels. Two equal items paint the same pixels.</summary>
 /// <param name="Matrix">From the quad's space to the pixels, y down.</param>
 /// <param name="RasterSize">The size at which the sprite is painted before it is copied.</param>
+/// <param name="SpritePaintings">The sprite's <see cref="Sprite.Paintings"/>: a stand-in is repainted when it grows.</param>
 /// <param name="Touched">The pixels that painting it may change.</param>
 internal readonly record struct DrawItem(
-    Quad Quad, Matrix3x2 Matrix, SKSizeI RasterSize, Material? Material, int MaterialVersion, ClipArea Clip,
-    Rect Touched)
+    Quad Quad, Matrix3x2 Matrix, SKSizeI RasterSize, int SpritePaintings, Material? Material, int MaterialVersion,
+    ClipArea Clip, Rect Touched)
 {
     /// <summary>Whether the item is an opaque backdrop that fills exactly these pixels.</summary>
     public bool Hides(Rect pixels) => Covers(pixels) && Quad.Color.A >= 1

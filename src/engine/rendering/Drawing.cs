@@ -38,7 +38,8 @@ public sealed class Drawing
 
         var rasterSize = RasterSize(quad, isSteady && !isFleeting);
         found.Add(new DrawItem(
-            quad, matrix, rasterSize, graphic.Material, graphic.Material?.Version ?? 0, context.Clip, touched));
+            quad, matrix, rasterSize, quad.Sprite?.Paintings ?? 0, graphic.Material, graphic.Material?.Version ?? 0,
+            context.Clip, touched));
     }
 
     /// <summary>The size of the raster for a sprite that is shown at a size in pixels.</summary>

@@ -13,6 +13,9 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
+    /// <summary>Whether a sprite may be shown at another size for a frame or two while its own is being painted.</summary>
+    public bool ShowsStandIns { get; init; }
+
     /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
     public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area)
     {
@@ -57,7 +60,7 @@ internal sealed class Painter : IDisposable
     {
         var (quad, matrix) = (item.Quad, item.Matrix);
         var color = quad.Color.ToSkia();
-        var image = quad.Sprite?.Raster(item.RasterSize);
+        var image = quad.Sprite?.Raster(item.RasterSize, ShowsStandIns);
         paint.Color = color;
         paint.ColorFilter = image is null ? null : Tint(color.WithAlpha(255));
         paint.BlendMode = item.Material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;

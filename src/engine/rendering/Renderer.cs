@@ -7,11 +7,17 @@ namespace Tilewright.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Drawing drawing = new();
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly Bars bars = new();
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
+
+    /// <param name="showsStandIns">
+    /// Whether a sprite that is shown at a size for the first time may be drawn from another size for a frame or two,
+    /// while a pool thread paints it, rather than hold up the frame; a window's picture may, a photograph may not.
+    /// </param>
+    public Renderer(bool showsStandIns = false) => painter = new Painter { ShowsStandIns = showsStandIns };
 
     /// <summary>
     /// A raster surface in the one pixel format that all pictures share; mixing formats is many times slower.

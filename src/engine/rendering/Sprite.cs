@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tilewright.Engine;
@@ -10,7 +11,10 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
 
     // The most recently used comes last.
     private readonly List<SKImage> rasters = [];
-    private SKImage[]? paintedAhead;
+    // Made only for the sprites that are painted ahead, since there are as many sprites as texts.
+    private ConcurrentQueue<SKImage>? paintedAhead;
+    private HashSet<SKSizeI>? inPainting;
+    private int paintings;
 
     public string Name => name;
 
@@ -33,6 +37,9 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// </summary>
     internal bool IsThreadSafe { get; private init; }
 
+    /// <summary>Counts the sizes that other threads have painted, so that a stand-in is known to be out of date.</summary>
+    internal int Paintings => Volatile.Read(ref paintings);
+
     /// <summary>Frees the painted sizes; they are painted again when needed.</summary>
     public void Dispose()
     {
@@ -47,14 +54,27 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         raster.ReadPixels(bitmap.Info, bitmap.GetPixels());
     }
 
-    internal SKImage Raster(SKSizeI pixels)
+    /// <param name="standIn">
+    /// Whether a size that is not painted yet may be stood in for by another, scaled, while a pool thread paints it.
+    /// </param>
+    internal SKImage Raster(SKSizeI pixels, bool standIn = false)
     {
-        if (Interlocked.Exchange(ref paintedAhead, null) is { } ready)
-            Array.ForEach(ready, Keep);
+        while (paintedAhead?.TryDequeue(out var ready) == true)
+        {
+            inPainting?.Remove(ready.Info.Size);
+            if (IndexOf(ready.Info.Size) >= 0)
+                ready.Dispose();
+            else
+                Keep(ready);
+        }
 
-        var index = rasters.Count - 1;
-        while (index >= 0 && rasters[index].Info.Size != pixels)
-            index--;
+        var index = IndexOf(pixels);
+        if (index < 0 && standIn && IsThreadSafe && rasters.Count > 0)
+        {
+            if ((inPainting ??= []).Add(pixels))
+                Jobs.Run(PaintingOf([pixels]));
+            return Nearest(pixels);
+        }
 
         var raster = index >= 0 ? rasters[index] : Rasterise(pixels);
         if (index >= 0)
@@ -87,7 +107,35 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     internal Action PaintingOf(IEnumerable<SKSizeI> sizes)
     {
         var missing = sizes.Except(rasters.Select(raster => raster.Info.Size)).Take(MostRasters / 2).ToArray();
-        return () => Volatile.Write(ref paintedAhead, Array.ConvertAll(missing, Rasterise));
+        var ready = paintedAhead ??= [];
+        return () =>
+        {
+            foreach (var size in missing)
+                ready.Enqueue(Rasterise(size));
+            Interlocked.Increment(ref paintings);
+        };
+    }
+
+    private int IndexOf(SKSizeI pixels)
+    {
+        var index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Info.Size != pixels)
+            index--;
+        return index;
+    }
+
+    private SKImage Nearest(SKSizeI pixels)
+    {
+        var nearest = rasters[0];
+        foreach (var raster in rasters)
+        {
+            if (Distance(raster.Info.Size) < Distance(nearest.Info.Size))
+                nearest = raster;
+        }
+
+        return nearest;
+
+        int Distance(SKSizeI size) => Math.Abs(size.Width - pixels.Width) + Math.Abs(size.Height - pixels.Height);
     }
 
     private void Keep(SKImage raster)

@@ -8,21 +8,34 @@ public static class SpritePrimer
     /// <summary>The longest side of a sprite that is worth its memory without an image that shows it.</summary>
     private const float LongestSpareSide = 800;
 
-    /// <summary>Primes the sprites of the images in some trees, shown or not, and the smaller loaded ones.</summary>
+    /// <summary>
+    /// Primes the sprites of the images and particles in some trees, shown or not, and in what their pools will make,
+    /// and the smaller loaded ones.
+    /// </summary>
     /// <param name="density">The window's pixels to one layout unit.</param>
     public static void Prime(IEnumerable<SceneObject> trees, float density)
     {
+        // An effect is often made only when it is first needed, which is the moment the player watches most.
+        var shown = trees.ToList();
+        var pooled = shown.SelectMany(tree => tree.GetAllInTree<InstancePool>(includeInactive: true))
+            .Select(pool => pool.Template.Build())
+            .ToList();
+        var all = shown.Concat(pooled).ToList();
         var placed =
-            from image in trees.SelectMany(tree => tree.GetAllInTree<Image>(includeInactive: true))
+            from image in all.SelectMany(tree => tree.GetAllInTree<Image>(includeInactive: true))
             where image is { Sprite: not null, Alpha: > 0, KeepsAspect: false, Object.Bounds.IsEmpty: false }
             let sprite = image.Sprite!
             select (sprite, size: sprite.Slice > 0 ? sprite.Size * image.BorderScale : image.Object.Bounds.Size);
+        var emitted =
+            from emitter in all.SelectMany(tree => tree.GetAllInTree<ParticleEmitter>(includeInactive: true))
+            from sprite in emitter.Sprites
+            select (sprite, size: sprite.Size);
         var spare =
             from sprite in Resources.Loaded.Select(resource => resource.Asset).OfType<Sprite>()
             where sprite.Size is { X: <= LongestSpareSide, Y: <= LongestSpareSide }
             select (sprite, size: sprite.Size);
 
-        var work = placed.Concat(spare)
+        var work = placed.Concat(emitted).Concat(spare)
             .Where(use => use.sprite.IsThreadSafe)
             .GroupBy(use => use.sprite, use => Drawing.WholePixels(use.size * density))
             .Select(sizes => sizes.Key.PaintingOf(sizes))

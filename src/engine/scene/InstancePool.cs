@@ -8,6 +8,8 @@ public sealed class InstancePool(Template template, int size) : Component
     private readonly List<SceneObject> idle = [];
     private readonly List<SceneObject> inUse = [];
 
+    internal Template Template => template;
+
     public void Fill()
     {
         while (idle.Count < size)

@@ -43,6 +43,36 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [IsolatedFact]
+    public void A_new_size_is_stood_in_for_until_a_pool_thread_has_painted_it_and_then_repainted()
+    {
+        var sprite = Resources.Require<Sprite>("picture-boat");
+        canvas.Holding(Node("Boat").Sized(300, 300).With(new Image(sprite)).As(out var boat));
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(Half));
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer(showsStandIns: true);
+        Host.Step();
+        renderer.Draw(target, Half);
+
+        boat.Scale = new Vector2(2);
+        Host.Step();
+        var painted = sprite.Bytes;
+        renderer.Draw(target, Half);
+        Assert.Equal(painted, sprite.Bytes);
+
+        var repaints = 0;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.Step();
+            repaints += renderer.Draw(target, Half).IsEmpty ? 0 : 1;
+        }
+
+        using var exact = Screenshot.Take();
+        Assert.True(sprite.Bytes > painted);
+        Assert.InRange(repaints, 1, 2);
+        Assert.Equal(exact.Bytes, bitmap.Bytes);
+    }
+
     [IsolatedTheory]
     [InlineData(true, 0xFF20C040, 0xFF106020)]
     [InlineData(false, 0xFF000000, 0xFF000000)]
