@@ -45,11 +45,14 @@ start_game() {
 
 find_window() { window=$(xdotool search --onlyvisible --pid "$game") || has_ended; }
 
-has_drawn() { (($(import -silent -window "$window" -format %k info:) > 100)); }
+has_drawn() { (($(capture -window "$window" -format %k info:) > 100)); }
 
 has_ended() { ! kill -0 "$game"; }
 
-screenshot() { import -silent -window "$window" "$SHOTS/$1.png"; }
+# capture ARGUMENT...: a picture of a window, as import takes it, but given up when the window vanishes under it.
+capture() { timeout 10 import -silent "$@"; }
+
+screenshot() { capture -window "$window" "$SHOTS/$1.png"; }
 
 # point_at X Y: in window pixels, from the top left.
 point_at() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1; }
@@ -97,8 +100,8 @@ expect_refusal() {
   if [[ -n $box ]]; then
     [[ -n $in_box ]] || fail "'${*:2}' showed a box with no display"
     refusals=$((${refusals:-0} + 1))
-    # A picture to look at, not a check; a window that Wine is still mapping can keep import waiting.
-    timeout 5 import -silent -window "$box" "$SHOTS/refusal-$refusals.png" || true
+    # A picture to look at, not a check.
+    capture -window "$box" "$SHOTS/refusal-$refusals.png" || true
     wait_until "the box for '${*:2}' is closed" closes_box "$refused"
   elif [[ -n $in_box && -z ${UNDER_WINE:-} ]]; then
     # Wine now and then takes a box down by itself before it can be seen, so there only Linux proves that it shows.

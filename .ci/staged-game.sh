@@ -25,7 +25,7 @@ stage_game() {
 
 # lit_in GEOMETRY COLUMNSxROWS: a part of the window as a grid, with # where it is as bright as a tile.
 lit_in() {
-  import -silent -window "$window" -crop "$1" +repage miff:- |
+  capture -window "$window" -crop "$1" +repage miff:- |
     convert - -scale "$2!" -colorspace HSB -channel B -separate +channel -threshold 45% -compress none pbm:- |
     tail -n +3 | tr -d ' ' | tr 01 '#.' | paste -sd ' '
 }

@@ -4,7 +4,7 @@ is_sized() { [[ $(xdotool getwindowgeometry "$window") == *" $1" ]]; }
 
 # The rows of a listing are pale.
 has_rows() {
-  (($(import -silent -window "$window" -crop 400x200+100+240 -colorspace gray -format '%[fx:int(100*mean)]' info:) > 50))
+  (($(capture -window "$window" -crop 400x200+100+240 -colorspace gray -format '%[fx:int(100*mean)]' info:) > 50))
 }
 
 start_game --software --dev --scene resource-dump

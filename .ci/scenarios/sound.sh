@@ -22,7 +22,7 @@ start_with() {
 # Presses the gear, and looks whether the top of the menu has been dimmed.
 are_settings_open() {
   click 494 46
-  (($(import -silent -window "$window" -crop 540x60+0+0 -colorspace gray -format '%[fx:int(100*mean)]' info:) < 20))
+  (($(capture -window "$window" -crop 540x60+0+0 -colorspace gray -format '%[fx:int(100*mean)]' info:) < 20))
 }
 
 open_settings() {
