@@ -6,7 +6,8 @@ namespace Tilewright.Game.Templates;
 public static partial class JourneyMap
 {
     private const float PictureX = 262;
-    private const float CaptionY = -258;
+    // The plaque hangs from the foot of the frame, with room for a name of two lines.
+    private const float CaptionY = -264;
 
     private static readonly string[] Pictures =
     [
@@ -37,7 +38,7 @@ public static partial class JourneyMap
     {
         var decoration = new LevelMapDecImage();
         var level = PlaceOf(JourneyScreen.DecorationLevel(index));
-        var caption = Text("textDec", TextId.EveningSail + index, 46, 340, Tint.Text).At(0, CaptionY);
+        var caption = Text("textDec", TextId.EveningSail + index, 46, 340, Tint.Text).Wrapping(116).At(0, CaptionY);
         return Node("Decoration").With(decoration)
             .At(-MathF.Sign(level.X) * PictureX, level.Y - LevelMapDecImage.PointerHeight(index))
             .Holding(
@@ -48,7 +49,7 @@ public static partial class JourneyMap
                             .Exposing(out decoration.pointLightIma))),
                 Themed("Frame", "picture-locked").Sized(396, 396),
                 Node("Image").Sized(400, 400).With(new Image(picture) { Material = Mosaic }, out decoration.image),
-                Inset("Plaque", 390, 80).At(0, CaptionY),
+                Inset("Plaque", 390, 132).At(0, CaptionY),
                 Text("textLocked", 40, 340, Tint.Muted).Light().At(0, CaptionY).Exposing(out decoration.lockedText),
                 caption.Exposing(out decoration.text)
                     .Playing(new Clip("Appear").Scale(caption, (0.7f, 0), (1, 1, Ease.OutBack))));

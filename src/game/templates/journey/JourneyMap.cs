@@ -44,7 +44,8 @@ public static partial class JourneyMap
 
     private static SceneObject PlayBar(JourneyScreen map)
     {
-        var button = PrimaryButton("Button", 0, "play", map.OnJourneyButtonPressed, 620, 160).At(0, -6);
+        // Wide enough for "Journey complete" in every language, once the last level is won.
+        var button = PrimaryButton("Button", 0, "play", map.OnJourneyButtonPressed, 860, 160).At(0, -6);
         map.txt_level = button.GetInTree<Label>()!;
         return Bar("Image-Bottom", isTop: false).Holding(button.Holding(Finger().As(out map.fingerObj)));
     }
@@ -64,10 +65,11 @@ public static partial class JourneyMap
     private static SceneObject Finger()
     {
         const Ease Sine = Ease.InOutSine;
-        var finger = Picture("Item_Finger", "hand").Sized(144, 176).At(300, -4);
+        const float FingerX = 370;
+        var finger = Picture("Item_Finger", "hand").Sized(144, 176).At(FingerX, -4);
         return finger.Playing(new Clip("Tap") { Loops = true }
             .Scale(finger, (0, 1), (0.45f, 0.86f, Sine), (0.9f, 1, Sine))
-            .X(finger, (0, 300), (0.45f, 276, Sine), (0.9f, 300, Sine)));
+            .X(finger, (0, FingerX), (0.45f, FingerX - 24, Sine), (0.9f, FingerX, Sine)));
     }
 
     /// <summary>Warm light and rising sparks behind the path.</summary>
@@ -87,8 +89,8 @@ public static partial class JourneyMap
     private static SceneObject Completed(JourneyScreen map) => Popup(
         "CompletedScreen",
         Picture("Rays", "rays").At(0, 330),
-        Panel("Main-Content", 860, 560).Holding(
-            Text("Title", TextId.JourneyComplete, 84, 740, Tint.Text).Raised().At(0, 120),
+        Panel("Main-Content", 900, 560).Holding(
+            Text("Title", TextId.JourneyComplete, 84, 820, Tint.Text).Raised().At(0, 120),
             Themed("Divider", "divider").At(0, 30)),
         Picture("Trophy", "trophy").At(0, 350),
         Node("Time_Bg").At(0, -160).Holding(TopicCard.Clock("clock", 72, out map.txt_time).Holding(

@@ -4,7 +4,8 @@ namespace Tilewright.Game.Templates;
 public static class TutorialTemplate
 {
     private const float Cell = 124;
-    private const float CardY = 716;
+    // The card stands clear of the pause button in the corner, and is tall enough for a hint of two lines.
+    private const float CardY = 756;
 
     /// <summary>The top left corner of the cell that takes each step's piece.</summary>
     private static readonly Vector2 Gap = new(-Cell, 96 + Cell);
@@ -32,8 +33,8 @@ public static class TutorialTemplate
         var pulse = new Clip("Pulse") { Loops = true }
             .Alpha(light, (0, 0.08f), (0.7f, 0.4f, Ease.InOutSine), (1.4f, 0.08f, Ease.InOutSine));
 
-        var card = Look.Panel("Card", 940, 164).At(0, CardY)
-            .Holding(Look.Text("Text", textId, 56, 800, Tint.Text).At(0, 4));
+        var card = Look.Panel("Card", 740, 244).At(0, CardY)
+            .Holding(Look.Text("Text", textId, 56, 640, Tint.Text).Wrapping(176).At(0, 4));
         return Node(name).With(new Animator(pulse) { Initial = pulse.Name }).Holding(mark, card.Popping());
     }
 

@@ -13,9 +13,6 @@ public sealed class EveryLanguageTests : TourTest
         { "ko-KR", false }, { "ar-EG", false },
     };
 
-    // The journey map's end and the tutorial's hints are still allowed to shrink a long text to fit.
-    private static readonly string[] RoomyStops = [.. Stops.Except(["map", "map-complete", "tutorial"])];
-
     [IsolatedTheory]
     [MemberData(nameof(Cultures))]
     public void No_text_lacks_a_glyph_or_overflows_its_box(string culture, bool isDay)
@@ -31,11 +28,12 @@ public sealed class EveryLanguageTests : TourTest
         {
             Visit(stop);
             Screenshot.Save($"tour-{culture}-{stop}");
+            if (stop == "tutorial")
+                RevealLaterHints();
             faults.AddRange(Canvas.GetAllInTree<Label>().Where(label => IsFaulty(label.Block))
                 .Select(label => $"{stop}: \"{label.Text}\" on {label.Object}"));
-            if (RoomyStops.Contains(stop))
-                faults.AddRange(Canvas.GetAllInTree<Label>().Where(IsShrunkOnButton)
-                    .Select(label => $"{stop}: \"{label.Text}\" shrinks on {label.Object}"));
+            faults.AddRange(Canvas.GetAllInTree<Label>().Where(IsShrunk)
+                .Select(label => $"{stop}: \"{label.Text}\" shrinks on {label.Object}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -43,13 +41,15 @@ public sealed class EveryLanguageTests : TourTest
 
     private static bool IsFaulty(TextBlock text) => text.Overflows || text.HasMissingGlyphs;
 
-    /// <summary>A button's name in smaller type than its neighbours' would stand out.</summary>
-    private static bool IsShrunkOnButton(Label label)
+    /// <summary>Brings out the hints of the tutorial's later steps, which wait hidden, so that theirs are read too.</summary>
+    private void RevealLaterHints()
     {
-        var node = label.Object;
-        while (node is not null && node.Get<Button>() is null)
-            node = node.Parent;
-        return node is not null && label.Object.IsActiveInScene && label.Text.Length > 0
-            && label.Block.FontSize < label.FontSize * 0.98f;
+        foreach (var hint in Canvas.Tree(includeInactive: true).Single(node => node.Name == "Hint-Root").Children)
+            hint.SetActive(true);
+        Host.StepSeconds(0.5);
     }
+
+    /// <summary>A text in smaller type than its neighbours' would stand out, be it a button's name or a caption.</summary>
+    private static bool IsShrunk(Label label) => label.Object.IsActiveInScene && label.Text.Length > 0
+        && label.Block.FontSize < label.FontSize * 0.98f;
 }
