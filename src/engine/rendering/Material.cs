@@ -13,6 +13,9 @@ public sealed class Material(Shader? shader = null)
     // A shader runs when its values change, not in every frame: a still effect then costs no more than a plain sprite.
     private readonly Dictionary<uint, SKImage> results = [];
 
+    // A reveal keeps what does not move for the pictures that it has drawn.
+    private readonly Dictionary<uint, RevealPass> passes = [];
+
     public static Material Additive { get; } = new() { IsAdditive = true };
 
     public Shader? Shader => shader;
@@ -53,7 +56,20 @@ public sealed class Material(Shader? shader = null)
             return result;
         if (results.Count == MostResults)
             ForgetResults();
-        return results[source.UniqueId] = Run(shader.Effect, source);
+        return results[source.UniqueId] = shader.Reveal is { } reveal
+            ? Reveal(reveal, source)
+            : Run(shader.Effect, source);
+    }
+
+    private SKImage Reveal(Reveal reveal, SKImage source)
+    {
+        if (!passes.TryGetValue(source.UniqueId, out var pass))
+        {
+            if (passes.Count == MostResults)
+                ForgetPasses();
+            passes[source.UniqueId] = pass = new RevealPass(reveal, shader!.MomentsEffect, source);
+        }
+        return pass.Draw(source, this[reveal.Value]);
     }
 
     private SKImage Run(SKRuntimeEffect effect, SKImage source)
@@ -84,12 +100,24 @@ public sealed class Material(Shader? shader = null)
     }
 
     /// <summary>Frees what the shader has made so far; a material that is drawn again makes it anew.</summary>
-    public void Release() => ForgetResults();
+    public void Release()
+    {
+        ForgetResults();
+        ForgetPasses();
+    }
 
     private void ForgetResults()
     {
         foreach (var result in results.Values)
             result.Dispose();
         results.Clear();
+    }
+
+    private void ForgetPasses()
+    {
+        ForgetResults();
+        foreach (var pass in passes.Values)
+            pass.Dispose();
+        passes.Clear();
     }
 }
