@@ -13,8 +13,8 @@ public sealed class Material(Shader? shader = null)
     // A shader runs when its values change, not in every frame: a still effect then costs no more than a plain sprite.
     private readonly Dictionary<uint, SKImage> results = [];
 
-    // A reveal keeps what does not move for the pictures that it has drawn.
-    private readonly Dictionary<uint, RevealPass> passes = [];
+    // A reveal writes each of its frames into the same pixels.
+    private RevealPass? pass;
 
     public static Material Additive { get; } = new() { IsAdditive = true };
 
@@ -63,11 +63,12 @@ public sealed class Material(Shader? shader = null)
 
     private SKImage Reveal(Reveal reveal, SKImage source)
     {
-        if (!passes.TryGetValue(source.UniqueId, out var pass))
+        // The pixels are shared, so only the latest picture keeps a result.
+        ForgetResults();
+        if (pass?.Size != source.Info.Size)
         {
-            if (passes.Count == MostResults)
-                ForgetPasses();
-            passes[source.UniqueId] = pass = new RevealPass(reveal, shader!.MomentsEffect, source);
+            pass?.Dispose();
+            pass = new RevealPass(reveal, source.Info.Size);
         }
         return pass.Draw(source, this[reveal.Value]);
     }
@@ -100,11 +101,7 @@ public sealed class Material(Shader? shader = null)
     }
 
     /// <summary>Frees what the shader has made so far; a material that is drawn again makes it anew.</summary>
-    public void Release()
-    {
-        ForgetResults();
-        ForgetPasses();
-    }
+    public void Release() => ForgetPass();
 
     private void ForgetResults()
     {
@@ -113,11 +110,10 @@ public sealed class Material(Shader? shader = null)
         results.Clear();
     }
 
-    private void ForgetPasses()
+    private void ForgetPass()
     {
         ForgetResults();
-        foreach (var pass in passes.Values)
-            pass.Dispose();
-        passes.Clear();
+        pass?.Dispose();
+        pass = null;
     }
 }

@@ -4,31 +4,24 @@ using SkiaSharp;
 namespace Tilewright.Engine;
 
 /// <summary>Reveals one picture frame by frame: the moments of its pixels are found once, then only compared.</summary>
-/// <remarks>
-/// The moments are what costs, so they are kept as sixteen-bit steps of <see cref="Range"/>, close enough for the
-/// steepest edge to land within a level of the whole program. Each frame writes into the same pixels.
-/// </remarks>
+/// <remarks>Each frame writes into the same pixels, so it leaves no garbage but the image that wraps them.</remarks>
 internal sealed class RevealPass : IDisposable
 {
-    /// <summary>The span of moments that can be told apart; those outside it count as its ends.</summary>
-    internal const float Earliest = -1, Range = 3;
-
-    private const float StepsPerRange = 65535;
-
     private readonly Reveal reveal;
     private readonly SKImageInfo info;
     private readonly ushort[] moments;
     private readonly uint[] pixels;
     private readonly SKPixmap source = new();
 
-    public RevealPass(Reveal reveal, SKRuntimeEffect momentsEffect, SKImage picture)
+    public RevealPass(Reveal reveal, SKSizeI size)
     {
         this.reveal = reveal;
-        info = Renderer.PixelFormat(new SKSizeI(picture.Width, picture.Height));
-        moments = new ushort[info.Width * info.Height];
+        info = Renderer.PixelFormat(size);
+        moments = reveal.Moments(size);
         pixels = GC.AllocateUninitializedArray<uint>(moments.Length, pinned: true);
-        FindMoments(momentsEffect);
     }
+
+    public SKSizeI Size => info.Size;
 
     /// <summary>The picture as it looks at a value of the reveal; it shares its pixels with the next frame's.</summary>
     public SKImage Draw(SKImage picture, float value)
@@ -47,7 +40,7 @@ internal sealed class RevealPass : IDisposable
             var start = y * info.Width;
             for (var x = 0; x < row.Length; x++)
             {
-                var age = Earliest + moments[start + x] * (Range / StepsPerRange) - value;
+                var age = Reveal.Moment(moments[start + x]) - value;
                 pixels[start + x] = age <= 0 ? 0
                     : age >= settled ? row[x]
                     : Glowing(row[x], glow, SmoothStep(heatStart, heatEnd, age), SmoothStep(0, fade, age));
@@ -59,19 +52,6 @@ internal sealed class RevealPass : IDisposable
 
     public void Dispose() => source.Dispose();
 
-    private void FindMoments(SKRuntimeEffect effect)
-    {
-        using var uniforms = new SKRuntimeEffectUniforms(effect) { ["size"] = new SKSize(info.Width, info.Height) };
-        using var program = effect.ToShader(uniforms);
-        using var paint = new SKPaint { Shader = program, BlendMode = SKBlendMode.Src };
-        using var canvas = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes);
-        canvas.Canvas.DrawPaint(paint);
-
-        // Written in the pixel's red and green, which lie in its third and second bytes.
-        for (var i = 0; i < moments.Length; i++)
-            moments[i] = (ushort)(pixels[i] >> 8 & 0xFFFF);
-    }
-
     // The same blend as the whole program's, on premultiplied channels in the order blue, green, red, alpha.
     private static uint Glowing(uint color, Color glow, float cooled, float shown)
     {
@@ -80,7 +60,6 @@ internal sealed class RevealPass : IDisposable
         var blue = Mix((color & 255) / 255f, glow.B * alpha, heat);
         var green = Mix((color >> 8 & 255) / 255f, glow.G * alpha, heat);
         var red = Mix((color >> 16 & 255) / 255f, glow.R * alpha, heat);
-        alpha = Mix(alpha, alpha, heat);
         return ToByte(blue * shown) | ToByte(green * shown) << 8 | ToByte(red * shown) << 16
             | ToByte(alpha * shown) << 24;
     }

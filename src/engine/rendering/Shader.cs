@@ -32,7 +32,4 @@ public sealed class Shader(string name, string source)
     internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out var errors)
         ?? throw new InvalidOperationException($"The shader \"{name}\" does not compile: {errors}");
 
-    internal SKRuntimeEffect MomentsEffect =>
-        field ??= SKRuntimeEffect.CreateShader(Reveal!.MomentsProgram, out var errors)
-            ?? throw new InvalidOperationException($"The moments of \"{name}\" do not compile: {errors}");
 }
