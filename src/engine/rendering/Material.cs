@@ -13,6 +13,9 @@ public sealed class Material(Shader? shader = null)
     // A shader runs when its values change, not in every frame: a still effect then costs no more than a plain sprite.
     private readonly Dictionary<uint, SKImage> results = [];
 
+    // A reveal writes each of its frames into the same pixels.
+    private RevealPass? pass;
+
     public static Material Additive { get; } = new() { IsAdditive = true };
 
     public Shader? Shader => shader;
@@ -53,7 +56,21 @@ public sealed class Material(Shader? shader = null)
             return result;
         if (results.Count == MostResults)
             ForgetResults();
-        return results[source.UniqueId] = Run(shader.Effect, source);
+        return results[source.UniqueId] = shader.Reveal is { } reveal
+            ? Reveal(reveal, source)
+            : Run(shader.Effect, source);
+    }
+
+    private SKImage Reveal(Reveal reveal, SKImage source)
+    {
+        // The pixels are shared, so only the latest picture keeps a result.
+        ForgetResults();
+        if (pass?.Size != source.Info.Size)
+        {
+            pass?.Dispose();
+            pass = new RevealPass(reveal, source.Info.Size);
+        }
+        return pass.Draw(source, this[reveal.Value]);
     }
 
     private SKImage Run(SKRuntimeEffect effect, SKImage source)
@@ -84,12 +101,19 @@ public sealed class Material(Shader? shader = null)
     }
 
     /// <summary>Frees what the shader has made so far; a material that is drawn again makes it anew.</summary>
-    public void Release() => ForgetResults();
+    public void Release() => ForgetPass();
 
     private void ForgetResults()
     {
         foreach (var result in results.Values)
             result.Dispose();
         results.Clear();
+    }
+
+    private void ForgetPass()
+    {
+        ForgetResults();
+        pass?.Dispose();
+        pass = null;
     }
 }

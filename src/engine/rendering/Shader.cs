@@ -9,7 +9,13 @@ namespace Tilewright.Engine;
 /// </remarks>
 public sealed class Shader(string name, string source)
 {
+    /// <summary>A shader that reveals a picture, which runs in full only for its still part.</summary>
+    public Shader(string name, Reveal reveal)
+        : this(name, reveal.Program) => Reveal = reveal;
+
     public string Name => name;
+
+    public Reveal? Reveal { get; }
 
     /// <summary>Whether the program compiles on this device.</summary>
     public bool IsSupported
@@ -25,4 +31,5 @@ public sealed class Shader(string name, string source)
 
     internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out var errors)
         ?? throw new InvalidOperationException($"The shader \"{name}\" does not compile: {errors}");
+
 }

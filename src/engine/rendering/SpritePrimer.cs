@@ -10,7 +10,7 @@ public static class SpritePrimer
 
     /// <summary>
     /// Primes the sprites of the images and particles in some trees, shown or not, and in what their pools will make,
-    /// and the smaller loaded ones.
+    /// and the smaller loaded ones, and the reveals of the images.
     /// </summary>
     /// <param name="density">The window's pixels to one layout unit.</param>
     public static void Prime(IEnumerable<SceneObject> trees, float density)
@@ -35,6 +35,14 @@ public static class SpritePrimer
             where sprite.Size is { X: <= LongestSpareSide, Y: <= LongestSpareSide }
             select (sprite, size: sprite.Size);
 
+        var reveals = (
+            from image in all.SelectMany(tree => tree.GetAllInTree<Image>(includeInactive: true))
+            where image is { Material.Shader.Reveal: not null, Object.Bounds.IsEmpty: false }
+            let size = Drawing.WholePixels(image.Object.Bounds.Size * density)
+            select (reveal: image.Material!.Shader!.Reveal!, size))
+            .Distinct()
+            .ToList();
+
         var work = placed.Concat(emitted).Concat(spare)
             .Where(use => use.sprite.IsThreadSafe)
             .GroupBy(use => use.sprite, use => Drawing.WholePixels(use.size * density))
@@ -43,6 +51,7 @@ public static class SpritePrimer
         Jobs.Run(() =>
         {
             work.ForEach(paint => paint());
+            reveals.ForEach(use => use.reveal.Prepare(use.size));
 
             // The parser leaves megabytes behind, which would otherwise stay with the process.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);

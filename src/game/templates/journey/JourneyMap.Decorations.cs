@@ -16,23 +16,15 @@ public static partial class JourneyMap
     ];
 
     /// <summary>Lays a picture like a mosaic, from the middle outwards; each tile glows as it sets.</summary>
-    private static readonly Material Mosaic = new(new Shader("UI/Dissolve", """
-        uniform shader picture;
-        uniform float2 size;
-        uniform float Dissovle;
-
-        half4 main(float2 position) {
+    private static readonly Material Mosaic = new(new Shader("UI/Dissolve", new Reveal(LevelMapDecImage.Dissolve, """
+        float settles(float2 position) {
             float2 place = position / size * 2 - 1;
             float ring = floor(length(place) * 10);
             float tile = floor((atan(place.y, place.x) / 6.2832 + 0.5) * (ring * 6 + 3));
             float chance = fract(sin(ring * 12.99 + tile * 78.23) * 437.58);
-            float age = 1 - ring * 0.055 - chance * 0.27 - Dissovle;
-
-            half4 color = picture.eval(position);
-            half heat = half(1 - smoothstep(0.02, 0.17, age));
-            return mix(color, half4(1, 0.9, 0.58, 1) * color.a, heat) * half(smoothstep(0, 0.03, age));
+            return 1 - ring * 0.055 - chance * 0.27;
         }
-        """));
+        """, new Color(1, 0.9f, 0.58f))));
 
     private static SceneObject Decoration(Sprite picture, int index)
     {
