@@ -157,8 +157,12 @@ internal static class FrameSuite
     }
 
     /// <summary>Reports the slowest frame of a scene, which a player sees as a stutter if it misses the budget.</summary>
-    private static void WorstFrame(string scene, Samples frames) =>
+    private static void WorstFrame(string scene, Samples frames)
+    {
         Report.Figure($"{scene}, worst frame", frames.Worst, "ms", FrameBudget);
+        if (frames.Worst > FrameBudget)
+            Report.Note(frames.WorstSpent);
+    }
 
     private static double ShareOfCoreAtRest(MeasuredGame game)
     {

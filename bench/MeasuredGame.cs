@@ -7,19 +7,25 @@ internal sealed class MeasuredGame : IDisposable
     public static readonly string MidGame = SavedBoards.Board(
         "........ ........ 1....22. 11..3.24 5.66334. 556.0044 .2210.33 42.1155.", "16,6,7", score: 840);
 
+    private readonly Stopwatch drawing = new();
     private Samples? samples;
 
     /// <param name="draw">Draws a frame, as a part of it.</param>
     /// <param name="rest">Runs after each frame, off the stopwatch.</param>
     public MeasuredGame(Action? draw = null, Action? rest = null)
     {
-        Action frame = () => Runtime.RunFrame(draw);
+        Action frame = draw is null ? () => Runtime.RunFrame() : () => Runtime.RunFrame(() =>
+        {
+            drawing.Start();
+            draw();
+            drawing.Stop();
+        });
         Host.RunFrame = () =>
         {
             if (samples is null)
                 frame();
             else
-                samples.Measure(frame);
+                samples.Measure(frame, drawing);
             rest?.Invoke();
         };
         Player = new TestPlayer(Host.Boot());

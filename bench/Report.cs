@@ -15,5 +15,8 @@ internal static class Report
         Console.WriteLine($"  {name,-NameWidth} {value.ToString(digits),8} {unit,-5}  {verdict}".TrimEnd());
     }
 
+    /// <summary>Says more of the figure above.</summary>
+    public static void Note(string text) => Console.WriteLine($"    {text}");
+
     public static void Skipped(string name, string why) => Console.WriteLine($"  {name,-NameWidth}  skipped: {why}");
 }
