@@ -13,6 +13,17 @@ Dictionary<string, Action> suites = new()
     ["program-software"] = () => ProgramSuite.Run(software: true),
 };
 
+// What the game compiles as it plays, recorded for it to compile ahead; not a suite, since it measures nothing.
+switch (args)
+{
+    case ["record", var list]:
+        CompileRecorder.Run(list);
+        return 0;
+    case ["record-software" or "record-gl", var list]:
+        CompileRecorder.Record(args[0] == "record-software", list);
+        return 0;
+}
+
 if (args.Except(suites.Keys).Any())
 {
     Console.Error.WriteLine($"The suites are: {string.Join(", ", suites.Keys)}. With none named, all of them run.");

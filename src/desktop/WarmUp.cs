@@ -16,7 +16,7 @@ internal static class WarmUp
     /// <summary>Readies the screens and the code to come while the loading screen shows.</summary>
     public static void Screens(float density)
     {
-        Precompiler.Start(typeof(WarmUp), typeof(GameSetup));
+        Precompiler.Start();
         Errors.Guard(() => SpritePrimer.Prime([Rehearsal.OpenGame(), .. Stage.Roots], density));
     }
 }

@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Diagnostics.Tracing;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Tilewright.Desktop;
+
+namespace Tilewright.Bench;
+
+/// <summary>Notes the methods that the runtime compiles on the thread that made it, for the game to compile ahead.</summary>
+internal sealed class CompileRecorder : EventListener
+{
+    private const EventKeywords Compiling = (EventKeywords)0x10;
+
+    /// <summary>The assemblies that only the bench loads, whose code the game never runs.</summary>
+    private static readonly string[] NotShipped = ["Tilewright.Bench!", "Tilewright.Harness!"];
+
+    private readonly long thread = CurrentThread();
+    private readonly ConcurrentQueue<(nint Method, string Owner)> compiled = new();
+
+    /// <summary>Plays the bench's frames on both displays, each in a process of its own, and writes what they compiled.</summary>
+    public static void Run(string list)
+    {
+        // In the order that the game first needs them, so that the first needed are compiled first.
+        var lines = new List<string>();
+        foreach (var display in new[] { "software", "gl" })
+        {
+            var part = Path.GetTempFileName();
+            using (var suite = Process.Start(Environment.ProcessPath!, ["record-" + display, part]))
+                suite.WaitForExit();
+            lines.AddRange(File.ReadLines(part).Except(lines));
+            File.Delete(part);
+        }
+
+        File.WriteAllLines(list, lines);
+        Console.WriteLine($"{lines.Count} methods listed in {list}");
+    }
+
+    /// <summary>Plays the bench's frames and writes the methods that they compiled.</summary>
+    public static void Record(bool software, string list)
+    {
+        Precompiler.IsEnabled = false;
+        using var recorder = new CompileRecorder();
+        try
+        {
+            FrameSuite.Run(software);
+        }
+        catch (StartupException refusal)
+        {
+            Report.Skipped("everything", refusal.Message);
+        }
+
+        // The runtime hands its events over from a thread of its own, a little later.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        recorder.Dispose();
+        File.WriteAllLines(list, recorder.Lines());
+    }
+
+    protected override void OnEventSourceCreated(EventSource eventSource)
+    {
+        if (eventSource.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(eventSource, EventLevel.Verbose, Compiling);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs eventData)
+    {
+        if (eventData.OSThreadId == thread && eventData.EventName?.StartsWith("MethodJittingStarted",
+                StringComparison.Ordinal) == true && eventData.Payload is [var method, _, _, _, string owner, ..])
+        {
+            compiled.Enqueue(((nint)Convert.ToInt64(method, CultureInfo.InvariantCulture), owner));
+        }
+    }
+
+    private IEnumerable<string> Lines() =>
+        compiled.Select(Method).OfType<MethodBase>().Select(CompiledMethods.Describe)
+            .Where(line => !NotShipped.Any(assembly => line.Contains(assembly, StringComparison.Ordinal)))
+            .Distinct();
+
+    private static MethodBase? Method((nint Method, string Owner) compiled)
+    {
+        // Code shared by all classes is compiled once for them all, under the stand-in that the runtime names so.
+        var owner = CompiledMethods.ReadType(compiled.Owner, name => name == "System.__Canon"
+            ? typeof(object)
+            : AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(
+                found => found is not null));
+        try
+        {
+            return owner is null ? null : MethodBase.GetMethodFromHandle(
+                RuntimeMethodHandle.FromIntPtr(compiled.Method), owner.TypeHandle);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static long CurrentThread() => OperatingSystem.IsLinux() ? gettid() : 0;
+
+    [DllImport("libc", ExactSpelling = true)]
+    private static extern int gettid();
+}
