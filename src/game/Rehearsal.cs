@@ -13,10 +13,19 @@ public static class Rehearsal
         RhythmCtrlConfig.Parse("""{ "Stages": [0], "ReviveValues": { "0": 0 }, "ScoreIncrements": { "0": 0 } }""");
     }
 
-    /// <summary>Writes and reads a board, and gives a game screen that never wakes.</summary>
+    /// <summary>Writes and reads a board, and gives a game screen that never wakes, with a cell of each kind.</summary>
     public static SceneObject OpenGame()
     {
         BoardDocument.Read(BoardDocument.Write(new PreviousSessionData()));
-        return Resources.Require<Template>(GameScreen.Path).Build();
+        var screen = Resources.Require<Template>(GameScreen.Path).Build();
+
+        // The board makes its cells only when a game starts, so what they show would otherwise be painted in play.
+        foreach (var board in screen.GetAllInTree<GameBoardGenerator>(includeInactive: true))
+        {
+            board.emptyBlockTemplate.Create(board.BlockParent);
+            board.HighlightBlockTemplate.Create(board.HighlightBlockParent);
+        }
+
+        return screen;
     }
 }

@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer = new(showsStandIns: true);
     private SDL_Window* window;
     private SKSurface? picture;
+
+    // The picture's pixels where it is drawn in memory, null where it is drawn by OpenGL.
+    private SKPixmap? memory;
     private SKSizeI pixels;
     private bool isPortrait = true;
 
@@ -93,11 +96,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (picture is null || pixels != PixelSize)
         {
             picture?.Dispose();
+            memory?.Dispose();
             picture = Display.CreatePicture(pixels = PixelSize);
+            memory = picture.PeekPixels();
             renderer.Invalidate();
         }
 
-        if (renderer.Draw(picture.Canvas, pixels) is { IsEmpty: false } changed)
+        if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
             Display.Present(picture, changed);
     }
 
@@ -119,6 +124,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        memory?.Dispose();
         picture?.Dispose();
         Display.Dispose();
         SDL_DestroyWindow(window);

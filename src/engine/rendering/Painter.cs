@@ -11,14 +11,18 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundedClip = new();
+    private readonly SKPixmap picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private SKPixmap? pixels;
 
     /// <summary>Whether a sprite may be shown at another size for a frame or two while its own is being painted.</summary>
     public bool ShowsStandIns { get; init; }
 
     /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
-    public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area)
+    /// <param name="memory">The canvas's pixels where they are in memory, for the blends that are done here.</param>
+    public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area, SKPixmap? memory = null)
     {
+        pixels = memory is not null && PixelBlend.Reads(memory.Info) ? memory : null;
         ClipArea? clip = null;
         var saved = canvas.Save();
         foreach (var item in items)
@@ -43,6 +47,7 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         roundedClip.Dispose();
+        picture.Dispose();
         ForgetTints();
     }
 
@@ -72,6 +77,9 @@ internal sealed class Painter : IDisposable
         var area = quad.Area;
         var place = ToSkia(isUpright ? area.Transform(matrix) : area with { Y = -area.Max.Y });
         paint.IsAntialias = !isUpright;
+        if (pixels is not null && isUpright && quad.Fill is not { Amount: < 1 } && quad.BorderScale == 0 &&
+            TryBlend(canvas, image, place))
+            return;
 
         var saved = canvas.Save();
         if (!isUpright)
@@ -89,6 +97,32 @@ internal sealed class Painter : IDisposable
         else
             canvas.DrawImage(image, place, Smooth, paint);
         canvas.RestoreToCount(saved);
+    }
+
+    // Skia adds light, and tints, many times more slowly than it copies; on pixels in memory the two are done here.
+    private bool TryBlend(SKCanvas canvas, SKImage? image, SKRect place)
+    {
+        var adds = paint.BlendMode == SKBlendMode.Plus;
+        if (!(adds || paint.ColorFilter is not null) || !canvas.IsClipRect || !canvas.TotalMatrix.IsIdentity)
+            return false;
+
+        var clip = canvas.DeviceClipBounds;
+        if (image is null)
+        {
+            // Skia fills the pixels whose centres the rectangle holds.
+            var covered = new SKRectI(
+                Round(place.Left), Round(place.Top), Round(place.Right), Round(place.Bottom));
+            PixelBlend.AddColor(pixels!, SKRectI.Intersect(clip, covered), paint.Color);
+            return true;
+        }
+
+        if (!IsSameSize(place, image) || !image.PeekPixels(picture) || !PixelBlend.Reads(picture.Info))
+            return false;
+
+        // The tint's filter multiplies by the paint's colour, as the blend's factors do.
+        var corner = new SKPointI((int)Snap(place.Left), (int)Snap(place.Top));
+        PixelBlend.Picture(pixels!, clip, picture, corner, paint.Color, adds);
+        return true;
     }
 
     private void PaintSliced(SKCanvas canvas, SKImage image, in Quad quad, SKRect place)
@@ -131,6 +165,8 @@ internal sealed class Painter : IDisposable
 
     private static bool IsSameSize(SKRect place, SKImage image) =>
         MathF.Abs(place.Width - image.Width) < 0.6f && MathF.Abs(place.Height - image.Height) < 0.6f;
+
+    private static int Round(float position) => (int)MathF.Floor(position + 0.5f);
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 

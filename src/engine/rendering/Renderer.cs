@@ -40,9 +40,10 @@ public sealed class Renderer : IDisposable
     public void Invalidate() => shown = null;
 
     /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
+    /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
     /// <returns>The pixels that were repainted; empty when nothing has changed.</returns>
-    public SKRectI Draw(SKCanvas canvas, SKSizeI surface) =>
-        Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black);
+    public SKRectI Draw(SKCanvas canvas, SKSizeI surface, SKPixmap? pixels = null) =>
+        Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black, pixels);
 
     public void Dispose()
     {
@@ -62,7 +63,7 @@ public sealed class Renderer : IDisposable
     internal SKRectI DrawView(SKCanvas canvas, SKSizeI surface, Camera camera) =>
         Update(canvas, new Target(new Vector2(surface.Width, surface.Height), surface, camera), camera.Background);
 
-    private SKRectI Update(SKCanvas canvas, Target target, Color background)
+    private SKRectI Update(SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null)
     {
         (items, previous) = (previous, items);
         drawing.Collect(target, items);
@@ -83,7 +84,7 @@ public sealed class Renderer : IDisposable
         if (!(isRetouch && hasBackdrop))
             canvas.Clear(background.ToSkia());
         bars.Paint(canvas, target, background, damage);
-        painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height));
+        painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height), pixels);
         canvas.RestoreToCount(saved);
         return damage;
     }
