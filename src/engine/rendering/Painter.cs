@@ -12,6 +12,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPixmap picture = new();
+    private readonly ScaledLight scaledLight = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPixmap? pixels;
 
@@ -48,6 +49,7 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
         roundedClip.Dispose();
         picture.Dispose();
+        scaledLight.Dispose();
         ForgetTints();
     }
 
@@ -116,7 +118,14 @@ internal sealed class Painter : IDisposable
             return true;
         }
 
-        if (!IsSameSize(place, image) || !image.PeekPixels(picture) || !PixelBlend.Reads(picture.Info))
+        if (!IsSameSize(place, image))
+        {
+            if (adds)
+                scaledLight.Add(pixels!, clip, image, place, paint.Color);
+            return adds;
+        }
+
+        if (!image.PeekPixels(picture) || !PixelBlend.Reads(picture.Info))
             return false;
 
         // The tint's filter multiplies by the paint's colour, as the blend's factors do.

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Tilewright.Engine;
+
+/// <summary>Adds the light of a picture shown larger or smaller than its pixels to pixels in memory.</summary>
+/// <remarks>
+/// Skia resamples fast where it only copies, so each strip of rows is resampled into a scratch strip first, and its
+/// light is then added by <see cref="PixelBlend"/>. The strip stays small whatever the light's size.
+/// </remarks>
+internal sealed class ScaledLight : IDisposable
+{
+    private const int StripRows = 16;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPixmap stripPixels = new();
+    private SKSurface? strip;
+
+    /// <summary>Adds a picture's light, resampled to a place and multiplied by a colour.</summary>
+    /// <param name="clip">The pixels that may change, within the target.</param>
+    public void Add(SKPixmap target, SKRectI clip, SKImage image, SKRect place, SKColor color)
+    {
+        var shown = SKRectI.Intersect(clip, SKRectI.Ceiling(place, outwards: true));
+        if (shown.IsEmpty)
+            return;
+
+        if (strip is null || stripPixels.Width < shown.Width)
+        {
+            strip?.Dispose();
+            strip = Renderer.CreateSurface(new SKSizeI(shown.Width, StripRows));
+            strip.PeekPixels(stripPixels);
+        }
+
+        for (var top = shown.Top; top < shown.Bottom; top += StripRows)
+        {
+            var rows = SKRectI.Create(shown.Left, top, shown.Width, Math.Min(StripRows, shown.Bottom - top));
+            strip.Canvas.Clear(SKColors.Transparent);
+            strip.Canvas.DrawImage(
+                image, SKRect.Create(place.Left - rows.Left, place.Top - top, place.Width, place.Height), Smooth);
+            PixelBlend.Picture(target, rows, stripPixels, new SKPointI(rows.Left, top), color, adds: true);
+        }
+    }
+
+    public void Dispose()
+    {
+        stripPixels.Dispose();
+        strip?.Dispose();
+    }
+}
