@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text;
 
@@ -9,8 +8,8 @@ namespace Tilewright.Desktop;
 /// find it by again.
 /// </summary>
 /// <remarks>
-/// A line is the declaring type, the method's name, its metadata token and the method's own type arguments, apart by
-/// tabs. A type is its assembly's name and its full name, with its type arguments in brackets:
+/// A line is the declaring type, the method's name, its signature as declared and the method's own type arguments,
+/// apart by tabs. A type is its assembly's name and its full name, with its type arguments in brackets:
 /// <c>System.Linq!System.Linq.Enumerable+RangeIterator`1[System.Private.CoreLib!System.Int32]</c>. A line that no
 /// longer names a method, because a library changed, finds nothing.
 /// </remarks>
@@ -21,24 +20,21 @@ internal static class CompiledMethods
     public static string Describe(MethodBase method)
     {
         var arguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
-        return string.Join(Field, Describe(method.DeclaringType!), method.Name, method.MetadataToken.ToString("x8",
-            CultureInfo.InvariantCulture), string.Join(',', arguments.Select(Describe)));
+        return string.Join(Field, Describe(method.DeclaringType!), method.Name, Declared(method),
+            string.Join(',', arguments.Select(Describe)));
     }
 
     /// <returns>Null where the line names no method of the libraries loaded now.</returns>
     public static MethodBase? Find(string line)
     {
-        if (line.Split(Field) is not [var owner, var name, var token, var arguments]
-            || !int.TryParse(token, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var metadataToken))
-        {
+        if (line.Split(Field) is not [var owner, var name, var signature, var arguments])
             return null;
-        }
 
         var (declaring, _) = ReadType(owner, 0, Named);
         var method = declaring?
             .GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Everything)
             .OfType<MethodBase>()
-            .FirstOrDefault(member => member.MetadataToken == metadataToken);
+            .FirstOrDefault(member => Declared(member) == signature);
         if (method is MethodInfo { IsGenericMethodDefinition: true } generic)
         {
             var types = arguments.Length == 0 ? [] : ReadTypes(arguments);
@@ -57,6 +53,20 @@ internal static class CompiledMethods
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public |
         BindingFlags.NonPublic;
+
+    /// <summary>The method's signature as its source declares it, before any type arguments are given.</summary>
+    private static string Declared(MethodBase method)
+    {
+        if (method is MethodInfo { IsGenericMethod: true } generic)
+            method = generic.GetGenericMethodDefinition();
+        if (method.DeclaringType is { IsGenericType: true } owner)
+        {
+            method = owner.GetGenericTypeDefinition().GetMember(method.Name, method.MemberType, Everything)
+                .OfType<MethodBase>().First(declared => declared.MetadataToken == method.MetadataToken);
+        }
+
+        return method.ToString() ?? method.Name;
+    }
 
     private static string Describe(Type type)
     {

@@ -25,9 +25,9 @@ public sealed class CompiledMethodsTests
     }
 
     [Theory]
-    [InlineData("System.Private.CoreLib!System.Collections.Generic.List`1[Nowhere!Gone]\tAdd\t06000001\t")]
-    [InlineData("System.Linq!System.Linq.Enumerable\tCountBy\t7fffffff\t")]
-    [InlineData("Missing.Assembly!Some.Type\tRun\t06000001\t")]
+    [InlineData("System.Private.CoreLib!System.Collections.Generic.List`1[Nowhere!Gone]\tAdd\tVoid Add(T)\t")]
+    [InlineData("System.Linq!System.Linq.Enumerable\tCountBy\tVoid CountBy()\t")]
+    [InlineData("Missing.Assembly!Some.Type\tRun\tVoid Run()\t")]
     [InlineData("not a line")]
     [InlineData("")]
     public void A_line_that_names_no_method_finds_nothing(string line) => Assert.Null(CompiledMethods.Find(line));
