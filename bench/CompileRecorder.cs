@@ -12,6 +12,9 @@ internal sealed class CompileRecorder : EventListener
 {
     private const EventKeywords Compiling = (EventKeywords)0x10;
 
+    /// <summary>Has the runtime also tell of each method whose ahead-of-time code it binds at its first call.</summary>
+    private const EventKeywords Binding = (EventKeywords)0x2000000000;
+
     /// <summary>The assemblies that only the bench loads, whose code the game never runs.</summary>
     private static readonly string[] NotShipped = ["Tilewright.Bench!", "Tilewright.Harness!"];
 
@@ -59,15 +62,19 @@ internal sealed class CompileRecorder : EventListener
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
         if (eventSource.Name == "Microsoft-Windows-DotNETRuntime")
-            EnableEvents(eventSource, EventLevel.Verbose, Compiling);
+            EnableEvents(eventSource, EventLevel.Verbose, Compiling | Binding);
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
     {
-        if (eventData.OSThreadId == thread && eventData.EventName?.StartsWith("MethodJittingStarted",
-                StringComparison.Ordinal) == true && eventData.Payload is [var method, _, _, _, string owner, ..])
+        var isFirstCall = eventData.EventName is { } name
+            && (name.StartsWith("MethodJittingStarted", StringComparison.Ordinal)
+                || name.StartsWith("R2RGetEntryPoint", StringComparison.Ordinal));
+        if (eventData.OSThreadId == thread && isFirstCall && eventData is { Payload: { } values, PayloadNames: { } names }
+            && values[names.IndexOf("MethodNamespace")] is string owner)
         {
-            compiled.Enqueue(((nint)Convert.ToInt64(method, CultureInfo.InvariantCulture), owner));
+            var method = Convert.ToInt64(values[names.IndexOf("MethodID")], CultureInfo.InvariantCulture);
+            compiled.Enqueue(((nint)method, owner));
         }
     }
 

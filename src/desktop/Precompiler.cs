@@ -8,9 +8,10 @@ namespace Tilewright.Desktop;
 /// </summary>
 /// <remarks>
 /// The build compiles the game's own methods ahead of time, but not the library's generic ones over the game's types or
-/// over values (a list of cells, a query over integers): the first call of each would stop a frame to compile it. Which
-/// those are is recorded by the bench, from the methods that the game compiles as it is played there, in
-/// <see cref="ListName"/>; compiling just those costs no memory that playing would not.
+/// over values (a list of cells, a query over integers): the first call of each would stop a frame to compile it. And
+/// the first call of a method compiled ahead of time costs too, while the runtime finds and binds its code. The methods
+/// that the game compiles or binds as it is played in the bench are recorded there, in <see cref="ListName"/>; readying
+/// just those costs little memory that playing would not.
 /// </remarks>
 internal static class Precompiler
 {
