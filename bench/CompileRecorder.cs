@@ -7,7 +7,7 @@ using Tilewright.Desktop;
 
 namespace Tilewright.Bench;
 
-/// <summary>Notes the methods that the runtime compiles on the thread that made it, for the game to compile ahead.</summary>
+/// <summary>Notes the methods that the runtime compiles or binds on the thread that made it, for the game to ready ahead.</summary>
 internal sealed class CompileRecorder : EventListener
 {
     private const EventKeywords Compiling = (EventKeywords)0x10;
