@@ -7,7 +7,7 @@ using Tilewright.Desktop;
 
 namespace Tilewright.Bench;
 
-/// <summary>Notes the methods that the runtime compiles or binds on the thread that made it, for the game to ready ahead.</summary>
+/// <summary>Notes the methods that the runtime compiles or binds on the thread that made it.</summary>
 internal sealed class CompileRecorder : EventListener
 {
     private const EventKeywords Compiling = (EventKeywords)0x10;
@@ -21,7 +21,7 @@ internal sealed class CompileRecorder : EventListener
     private readonly long thread = CurrentThread();
     private readonly ConcurrentQueue<(nint Method, string Owner)> compiled = new();
 
-    /// <summary>Plays the bench's frames on both displays, each in a process of its own, and writes what they compiled.</summary>
+    /// <summary>Plays the bench's frames on both displays, a process to each, and writes what they compiled.</summary>
     public static void Run(string list)
     {
         // In the order that the game first needs them, so that the first needed are compiled first.
@@ -70,7 +70,8 @@ internal sealed class CompileRecorder : EventListener
         var isFirstCall = eventData.EventName is { } name
             && (name.StartsWith("MethodJittingStarted", StringComparison.Ordinal)
                 || name.StartsWith("R2RGetEntryPoint", StringComparison.Ordinal));
-        if (eventData.OSThreadId == thread && isFirstCall && eventData is { Payload: { } values, PayloadNames: { } names }
+        if (eventData.OSThreadId == thread && isFirstCall
+            && eventData is { Payload: { } values, PayloadNames: { } names }
             && values[names.IndexOf("MethodNamespace")] is string owner)
         {
             var method = Convert.ToInt64(values[names.IndexOf("MethodID")], CultureInfo.InvariantCulture);

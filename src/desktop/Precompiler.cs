@@ -18,7 +18,7 @@ internal static class Precompiler
     /// <summary>The list of methods, a line each, built into the program.</summary>
     public const string ListName = "compiled-in-play.txt";
 
-    /// <summary>Whether <see cref="Start"/> compiles; off while the bench records what the game compiles without it.</summary>
+    /// <summary>Whether <see cref="Start"/> compiles; off while the bench records what play needs.</summary>
     public static bool IsEnabled { get; set; } = true;
 
     /// <summary>Starts compiling the listed methods; nobody waits.</summary>

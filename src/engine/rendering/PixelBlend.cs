@@ -8,7 +8,8 @@ namespace Tilewright.Engine;
 /// than a plain copy: adding light, and laying a tinted picture over.
 /// </summary>
 /// <remarks>
-/// Both work on premultiplied pixels of one format, four bytes each, and come within two levels of the 255 of what Skia paints.
+/// Both work on premultiplied pixels of one format, four bytes each, and come within two levels of the 255 of what
+/// Skia paints.
 /// </remarks>
 internal static class PixelBlend
 {
