@@ -7,7 +7,8 @@ internal sealed class Painter : IDisposable
 {
     private const int MostTints = 256;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>How a picture shown at another size than its pixels is resampled.</summary>
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundedClip = new();

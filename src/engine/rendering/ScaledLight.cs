@@ -11,8 +11,6 @@ internal sealed class ScaledLight : IDisposable
 {
     private const int StripRows = 16;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly SKPixmap stripPixels = new();
     private SKSurface? strip;
 
@@ -35,8 +33,8 @@ internal sealed class ScaledLight : IDisposable
         {
             var rows = SKRectI.Create(shown.Left, top, shown.Width, Math.Min(StripRows, shown.Bottom - top));
             strip.Canvas.Clear(SKColors.Transparent);
-            strip.Canvas.DrawImage(
-                image, SKRect.Create(place.Left - rows.Left, place.Top - top, place.Width, place.Height), Smooth);
+            var resampled = SKRect.Create(place.Left - rows.Left, place.Top - top, place.Width, place.Height);
+            strip.Canvas.DrawImage(image, resampled, Painter.Smooth);
             PixelBlend.Picture(target, rows, stripPixels, new SKPointI(rows.Left, top), color, adds: true);
         }
     }
