@@ -5,11 +5,10 @@ namespace Tilewright.Desktop;
 /// <summary>Does early, and on other cores where it can, what is slow the first time.</summary>
 internal static class WarmUp
 {
-    /// <summary>Readies the readers of pictures and tables while the window opens; needs no engine yet.</summary>
+    /// <summary>Readies the readers of tables while the window opens; needs no engine yet.</summary>
     public static void Libraries()
     {
-        // Nobody waits for these: whatever fails here fails again, and is reported, where it is really needed.
-        Task.Run(SpritePrimer.LoadParser);
+        // Nobody waits for it: whatever fails here fails again, and is reported, where it is really needed.
         Task.Run(Rehearsal.ReadTables);
     }
 

@@ -7,6 +7,7 @@ root.Add(DifficultyCommand.Create());
 root.Add(FontsCommand.Create());
 root.Add(LanguageCommand.Create());
 root.Add(PacksCommand.Create());
+root.Add(PicturesCommand.Create());
 root.Add(SoundsCommand.Create());
 
 return root.Parse(args).Invoke();

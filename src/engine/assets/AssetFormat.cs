@@ -9,12 +9,16 @@ internal sealed record AssetFormat(Type Type, Func<string, Func<Stream>, object>
     private static readonly AssetFormat Sound = new(typeof(AudioClip), (name, open) => new AudioClip(name, open));
     private static readonly AssetFormat Picture =
         new(typeof(Sprite), (name, open) => Sprite.FromSvg(name, ReadAll(open)));
+    private static readonly AssetFormat CompiledPicture =
+        new(typeof(Sprite), (name, open) => Sprite.FromCompiled(name, ReadAll(open)));
 
-    public static AssetFormat? Of(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    /// <param name="shipped">Whether the file came with the game, and so may be of a format only the game writes.</param>
+    public static AssetFormat? Of(string file, bool shipped) => Path.GetExtension(file).ToLowerInvariant() switch
     {
         ".txt" or ".xml" or ".json" or ".bytes" => Data,
         ".ogg" => Sound,
         ".svg" => Picture,
+        ".picture" when shipped => CompiledPicture,
         _ => null,
     };
 

@@ -19,9 +19,10 @@ internal sealed class AssetTable
     }
 
     /// <summary>Lists a file under its path without the extension, if it is of a known format.</summary>
-    public void AddFile(string file, Func<Stream> open)
+    /// <param name="shipped">Whether the file came with the game, rather than in a download.</param>
+    public void AddFile(string file, Func<Stream> open, bool shipped)
     {
-        if (AssetFormat.Of(file) is { } format)
+        if (AssetFormat.Of(file, shipped) is { } format)
         {
             var name = Path.GetFileNameWithoutExtension(file);
             Add(Path.ChangeExtension(file, null), format.Type, () => format.Read(name, open));

@@ -67,7 +67,7 @@ public sealed class Bundle
         foreach (var entry in entries)
         {
             var bytes = Read(entry);
-            bundle.table.AddFile(entry.FullName, () => new MemoryStream(bytes, writable: false));
+            bundle.table.AddFile(entry.FullName, () => new MemoryStream(bytes, writable: false), shipped: false);
         }
         return bundle;
     }

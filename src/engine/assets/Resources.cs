@@ -4,7 +4,7 @@ namespace Tilewright.Engine;
 /// The assets that ship with the game: files of the content folder, and what the game's code registers.
 /// </summary>
 /// <remarks>
-/// A file's path starts below its top folder and has no extension: "art/blue.svg" is the sprite "blue".
+/// A file's path starts below its top folder and has no extension: "pictures/blue.picture" is the sprite "blue".
 /// </remarks>
 public static class Resources
 {
@@ -40,7 +40,10 @@ public static class Resources
         foreach (var top in Directory.EnumerateDirectories(contentFolder))
         {
             foreach (var file in Directory.EnumerateFiles(top, "*", SearchOption.AllDirectories))
-                table.AddFile(Path.GetRelativePath(top, file).Replace('\\', '/'), () => File.OpenRead(file));
+            {
+                var path = Path.GetRelativePath(top, file).Replace('\\', '/');
+                table.AddFile(path, () => File.OpenRead(file), shipped: true);
+            }
         }
     }
 }

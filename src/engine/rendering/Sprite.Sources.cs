@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.IO.Hashing;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
@@ -9,6 +11,9 @@ namespace Tilewright.Engine;
 public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
+
+    /// <summary>What a compiled picture starts with; the digit goes up whenever its layout changes.</summary>
+    private static ReadOnlySpan<byte> CompiledMark => "Tilewright picture 1\n"u8;
 
     private static readonly Lock ParserGate = new();
 
@@ -44,7 +49,70 @@ public sealed partial class Sprite
         if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide } || !IsSelfContained(reader))
             throw new InvalidDataException($"The picture \"{name}\" has a bad size or refers to other files.");
 
-        var picture = new Lazy<SKPicture?>(() => Parse(svg));
+        return FromPicture(name, size, slice, bleeds, () => Parse(svg));
+    }
+
+    /// <summary>
+    /// Compiles an SVG picture into the form that ships with the game: its size, slice and bleed, then Skia's own
+    /// recording of its drawing, which is read back without the SVG parser and its libraries.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The picture is not one that <see cref="FromSvg"/> takes.</exception>
+    /// <exception cref="XmlException">It is not plain, well-formed XML.</exception>
+    public static byte[] Compile(string name, byte[] svg)
+    {
+        var sprite = FromSvg(name, svg);
+        using var picture = Parse(svg) ?? throw new InvalidDataException($"The picture \"{name}\" cannot be read.");
+        using var recording = picture.Serialize();
+        var compiled = new MemoryStream();
+        using (var writer = new BinaryWriter(compiled, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(CompiledMark);
+            writer.Write(sprite.Size.X);
+            writer.Write(sprite.Size.Y);
+            writer.Write(sprite.Slice);
+            writer.Write(sprite.Bleeds);
+            writer.Write(Crc32.HashToUInt32(recording.AsSpan()));
+        }
+
+        recording.SaveTo(compiled);
+        return compiled.ToArray();
+    }
+
+    /// <summary>
+    /// Reads a picture that <see cref="Compile"/> made. Only the game's own files may be read so: Skia does not
+    /// guard its recordings against bytes made to harm it, as the checks of <see cref="FromSvg"/> guard downloads.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a compiled picture.</exception>
+    public static Sprite FromCompiled(string name, byte[] compiled)
+    {
+        var reader = new BinaryReader(new MemoryStream(compiled, writable: false));
+        try
+        {
+            if (!reader.ReadBytes(CompiledMark.Length).AsSpan().SequenceEqual(CompiledMark))
+                throw new InvalidDataException($"\"{name}\" is not a compiled picture of this version.");
+
+            var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
+            var (slice, bleeds, checksum) = (reader.ReadSingle(), reader.ReadBoolean(), reader.ReadUInt32());
+            var recording = compiled.AsMemory((int)reader.BaseStream.Position);
+            if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide })
+                throw new InvalidDataException($"The picture \"{name}\" has a bad size.");
+
+            // Skia reads a damaged recording without a word, and draws whatever it makes of it.
+            if (Crc32.HashToUInt32(recording.Span) != checksum)
+                throw new InvalidDataException($"The compiled picture \"{name}\" is damaged.");
+
+            return FromPicture(name, size, slice, bleeds, () => SKPicture.Deserialize(recording.Span)
+                ?? throw new InvalidDataException($"The picture \"{name}\" was compiled by another version of Skia."));
+        }
+        catch (EndOfStreamException error)
+        {
+            throw new InvalidDataException($"The compiled picture \"{name}\" is cut short.", error);
+        }
+    }
+
+    private static Sprite FromPicture(string name, Vector2 size, float slice, bool bleeds, Func<SKPicture?> read)
+    {
+        var picture = new Lazy<SKPicture?>(read);
         return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value))
         {
             Slice = slice,

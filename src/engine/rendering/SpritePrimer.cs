@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tilewright.Engine;
 
 /// <summary>Paints sprites on a pool thread before they are first shown, so that no frame has to.</summary>
@@ -53,29 +51,8 @@ public static class SpritePrimer
             work.ForEach(paint => paint());
             reveals.ForEach(use => use.reveal.Prepare(use.size));
 
-            // The parser leaves megabytes behind, which would otherwise stay with the process.
+            // What the loading has made and let go of would otherwise stay with the process.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         });
-    }
-
-    /// <summary>Loads the SVG parser, whose first picture is very slow; any thread may call it.</summary>
-    public static void LoadParser()
-    {
-        var sample = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-              <defs>
-                <linearGradient id="a" x2="0" y2="1"><stop stop-color="#FFF" stop-opacity="0.5"/></linearGradient>
-                <radialGradient id="b" r="4" gradientUnits="userSpaceOnUse"><stop stop-color="#000"/></radialGradient>
-                <clipPath id="c"><circle cx="4" cy="4" r="4"/></clipPath>
-                <filter id="d"><feGaussianBlur stdDeviation="1"/></filter>
-              </defs>
-              <g clip-path="url(#c)" transform="translate(1 1) rotate(9)" opacity="0.5">
-                <rect width="8" height="8" rx="2" fill="url(#a)" filter="url(#d)"/>
-                <path d="M0 0L8 0Q8 8 4 8A4 4 0 0 1 0 4Z" fill="url(#b)" stroke="#FFF" stroke-linecap="round"/>
-              </g>
-            </svg>
-            """u8;
-        using var bitmap = new SKBitmap(Renderer.PixelFormat(new SKSizeI(8, 8)));
-        Sprite.FromSvg("sample", sample.ToArray()).CopyTo(bitmap);
     }
 }
