@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 using Tilewright.Content;
 
@@ -7,6 +6,9 @@ namespace Tilewright.Tests;
 public sealed class PictureTests : EngineTest
 {
     private const int LongestSide = 240;
+
+    private static readonly byte[] Dot =
+        """<svg width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>"""u8.ToArray();
 
     private static readonly string Art = Path.Combine(Repository.Root, PicturesCommand.Source);
     private static readonly string Shipped = Path.Combine(Repository.Root, PicturesCommand.Shipped);
@@ -48,18 +50,17 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void Bytes_that_are_not_a_whole_undamaged_compiled_picture_are_refused()
     {
-        var whole = Sprite.Compile("dot", """<svg width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>"""u8.ToArray());
+        var whole = Sprite.Compile("dot", Dot);
         var flipped = whole.ToArray();
         flipped[^20] ^= 1;
-        byte[][] broken =
-            [[], whole[..10], whole[..30], whole[..^40], flipped, Encoding.UTF8.GetBytes("<svg width=\"8\" height=\"8\"/>")];
+        byte[][] broken = [[], whole[..10], whole[..30], whole[..^40], flipped, Dot];
         Assert.All(broken, bytes => Assert.Throws<InvalidDataException>(() => Sprite.FromCompiled("dot", bytes)));
     }
 
     [IsolatedFact]
     public void A_download_cannot_bring_a_compiled_picture()
     {
-        var compiled = Sprite.Compile("dot", """<svg width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>"""u8.ToArray());
+        var compiled = Sprite.Compile("dot", Dot);
         var bundle = Bundle.FromBytes(Zip.Of([("dot.picture", compiled)]));
         Assert.Null(bundle.Load<Sprite>("dot"));
     }

@@ -30,7 +30,7 @@ public static class PicturesCommand
         return command;
     }
 
-    /// <summary>Each shipped picture's path below <see cref="Shipped"/>, with '/' between folders, and its bytes.</summary>
+    /// <summary>Each shipped picture's path below <see cref="Shipped"/>, '/' between folders, and its bytes.</summary>
     /// <param name="source">The folder of the SVG pictures.</param>
     public static IEnumerable<(string Path, byte[] Bytes)> Compile(string source) =>
         from file in Directory.EnumerateFiles(source, "*.svg", SearchOption.AllDirectories)
