@@ -24,20 +24,27 @@ internal static class CompiledMethods
             string.Join(',', arguments.Select(Describe)));
     }
 
+    /// <param name="known">
+    /// The types found so far by their text, for a caller that finds many lines: most lines name the same few types,
+    /// and loading each afresh costs more than all the rest.
+    /// </param>
     /// <returns>Null where the line names no method of the libraries loaded now.</returns>
-    public static MethodBase? Find(string line)
+    public static MethodBase? Find(string line, Dictionary<string, Type?>? known = null)
     {
         if (line.Split(Field) is not [var owner, var name, var signature, var arguments])
             return null;
 
-        var (declaring, _) = ReadType(owner, 0, Named);
+        Func<string, Type?> named = known is null
+            ? Named
+            : text => known.TryGetValue(text, out var type) ? type : known[text] = Named(text);
+        var (declaring, _) = ReadType(owner, 0, named);
         var method = declaring?
             .GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Everything)
             .OfType<MethodBase>()
             .FirstOrDefault(member => Declared(member) == signature);
         if (method is MethodInfo { IsGenericMethodDefinition: true } generic)
         {
-            var types = arguments.Length == 0 ? [] : ReadTypes(arguments);
+            var types = arguments.Length == 0 ? [] : ReadTypes(arguments, named);
             return types.Length == generic.GetGenericArguments().Length && !types.Contains(null)
                 ? Specialise(generic, types!)
                 : null;
@@ -82,12 +89,12 @@ internal static class CompiledMethods
         return text.ToString();
     }
 
-    private static Type?[] ReadTypes(string text)
+    private static Type?[] ReadTypes(string text, Func<string, Type?> named)
     {
         var types = new List<Type?>();
         for (var at = 0; at < text.Length; at++)
         {
-            var (type, end) = ReadType(text, at, Named);
+            var (type, end) = ReadType(text, at, named);
             types.Add(type);
             at = end;
         }

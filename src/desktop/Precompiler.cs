@@ -50,9 +50,10 @@ internal static class Precompiler
 
     private static void Compile(IEnumerable<string> lines)
     {
+        var known = new Dictionary<string, Type?>();
         foreach (var line in lines)
         {
-            if (CompiledMethods.Find(line) is { } method)
+            if (CompiledMethods.Find(line, known) is { } method)
                 Prepare(method);
         }
     }

@@ -27,14 +27,16 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
-    public void A_compiled_picture_paints_what_its_art_paints_and_keeps_its_size_slice_and_bleed()
+    public void A_compiled_picture_paints_what_its_art_paints_and_keeps_its_size_slice_bleed_and_detail()
     {
         Assert.All(Directory.EnumerateFiles(Art, "*.svg", SearchOption.AllDirectories), file =>
         {
             var svg = File.ReadAllBytes(file);
             var drawn = Sprite.FromSvg("drawn", svg);
             var compiled = Sprite.FromCompiled("compiled", Sprite.Compile("compiled", svg));
-            Assert.Equal((drawn.Size, drawn.Slice, drawn.Bleeds), (compiled.Size, compiled.Slice, compiled.Bleeds));
+            Assert.Equal(
+                (drawn.Size, drawn.Slice, drawn.Bleeds, drawn.Detail),
+                (compiled.Size, compiled.Slice, compiled.Bleeds, compiled.Detail));
 
             var scale = LongestSide / MathF.Max(drawn.Size.X, drawn.Size.Y);
             var info = Renderer.PixelFormat(new SKSizeI(

@@ -52,8 +52,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public IDisplay Display { get; }
 
-    /// <summary>The memory of the picture that is kept from frame to frame.</summary>
-    public long PictureBytes => picture is null ? 0 : pixels.Width * (long)pixels.Height * sizeof(uint);
+    /// <summary>The memory of the picture that is kept from frame to frame, beyond the window's own.</summary>
+    public long PictureBytes =>
+        picture is null || !Display.OwnsPicture ? 0 : pixels.Width * (long)pixels.Height * sizeof(uint);
 
     /// <summary>What went wrong, if OpenGL was wanted and could not be had.</summary>
     public string? WhyNoGl { get; }
@@ -93,7 +94,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (isPortrait != Screen.IsPortrait)
             Turn();
-        if (picture is null || pixels != PixelSize)
+        if (picture is null || pixels != PixelSize || !Display.Keeps(picture))
         {
             picture?.Dispose();
             memory?.Dispose();

@@ -8,8 +8,14 @@ internal interface IDisplay : IDisposable
     /// <summary>What does the drawing, for logs and device reports.</summary>
     string Name { get; }
 
+    /// <summary>Whether the picture is memory of its own, not the window's pixels drawn into directly.</summary>
+    bool OwnsPicture => true;
+
     /// <summary>Makes a surface that keeps its pixels from frame to frame, so that only changes need drawing.</summary>
     SKSurface CreatePicture(SKSizeI size);
+
+    /// <summary>Whether a picture made earlier still is the window's, which may have replaced its pixels.</summary>
+    bool Keeps(SKSurface picture) => true;
 
     /// <summary>Shows a picture that differs from the one shown last only inside <paramref name="changed"/>.</summary>
     void Present(SKSurface picture, SKRectI changed);

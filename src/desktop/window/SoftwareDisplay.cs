@@ -2,10 +2,16 @@ using SkiaSharp;
 
 namespace Tilewright.Desktop;
 
-/// <summary>Draws in memory and sends the window only the rectangle that changed.</summary>
+/// <summary>
+/// Draws in memory and sends the window only the rectangle that changed. Where the window's pixels are laid out as
+/// Skia's, the picture is drawn straight into them, and no second copy of the screen is kept.
+/// </summary>
 internal sealed unsafe class SoftwareDisplay : IDisplay
 {
     private readonly SDL_Window* window;
+
+    // The window's pixels that the picture is drawn into, or null where it is drawn apart and converted.
+    private nint drawnInto;
 
     public SoftwareDisplay(SDL_Window* window)
     {
@@ -20,11 +26,29 @@ internal sealed unsafe class SoftwareDisplay : IDisplay
 
     public string Name => "Software";
 
-    public SKSurface CreatePicture(SKSizeI size) => Renderer.CreateSurface(size);
+    public bool OwnsPicture => drawnInto == 0;
+
+    public SKSurface CreatePicture(SKSizeI size)
+    {
+        var format = Renderer.PixelFormat(size);
+        var target = SDL_GetWindowSurface(window);
+        drawnInto = target is not null && target->w == size.Width && target->h == size.Height
+            && (target->format == SDL_PIXELFORMAT_BGRX32 || target->format == SDL_PIXELFORMAT_BGRA32)
+            ? (nint)target->pixels
+            : 0;
+        return (drawnInto != 0 ? SKSurface.Create(format, drawnInto, target->pitch) : null)
+            ?? Renderer.CreateSurface(size);
+    }
+
+    // SDL replaces the window's surface on a resize, and may on other changes of the display.
+    public bool Keeps(SKSurface picture)
+    {
+        var target = SDL_GetWindowSurface(window);
+        return drawnInto == 0 || (target is not null && (nint)target->pixels == drawnInto);
+    }
 
     public void Present(SKSurface picture, SKRectI changed)
     {
-        // SDL replaces the window's surface on a resize, so it is asked for every time.
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
@@ -33,11 +57,15 @@ internal sealed unsafe class SoftwareDisplay : IDisplay
         if (changed.IsEmpty)
             return;
 
-        using var pixels = picture.PeekPixels();
-        var corner = target->pixels + changed.Top * target->pitch + changed.Left * SDL_BYTESPERPIXEL(target->format);
-        SDL_ConvertPixels(
-            changed.Width, changed.Height, SDL_PIXELFORMAT_BGRX32, pixels.GetPixels(changed.Left, changed.Top),
-            pixels.RowBytes, target->format, corner, target->pitch);
+        if (drawnInto == 0)
+        {
+            using var pixels = picture.PeekPixels();
+            var corner =
+                target->pixels + changed.Top * target->pitch + changed.Left * SDL_BYTESPERPIXEL(target->format);
+            SDL_ConvertPixels(
+                changed.Width, changed.Height, SDL_PIXELFORMAT_BGRX32, pixels.GetPixels(changed.Left, changed.Top),
+                pixels.RowBytes, target->format, corner, target->pitch);
+        }
 
         var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         SDL_UpdateWindowSurfaceRects(window, &area, 1);

@@ -177,7 +177,7 @@ public sealed class Drawing
             size = resting * new Vector2(float.Exp2(doublings.X), float.Exp2(doublings.Y));
         }
 
-        return WholePixels(size);
+        return sprite.RasterSize(size);
     }
 
     private static ClipArea Narrow(in Context own, Mask mask)

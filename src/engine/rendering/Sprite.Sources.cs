@@ -11,9 +11,10 @@ namespace Tilewright.Engine;
 public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
+    private const float LeastDetail = 0.125f;
 
     /// <summary>What a compiled picture starts with; the digit goes up whenever its layout changes.</summary>
-    private static ReadOnlySpan<byte> CompiledMark => "Tilewright picture 1\n"u8;
+    private static ReadOnlySpan<byte> CompiledMark => "Tilewright picture 2\n"u8;
 
     private static readonly Lock ParserGate = new();
 
@@ -32,8 +33,8 @@ public sealed partial class Sprite
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <summary>
-    /// Reads an SVG picture; the attributes "data-slice" and "data-bleed" of its root give <see cref="Slice"/> and
-    /// <see cref="Bleeds"/>.
+    /// Reads an SVG picture; the attributes "data-slice", "data-bleed" and "data-detail" of its root give
+    /// <see cref="Slice"/>, <see cref="Bleeds"/> and <see cref="Detail"/>.
     /// </summary>
     /// <exception cref="InvalidDataException">
     /// The picture has no usable size, or refers to anything outside itself.
@@ -46,10 +47,13 @@ public sealed partial class Sprite
         var size = new Vector2(Number(reader, "width"), Number(reader, "height"));
         var slice = Number(reader, "data-slice");
         var bleeds = reader.GetAttribute("data-bleed") == "true";
+        var detail = reader.GetAttribute("data-detail") is null ? 1 : Number(reader, "data-detail");
         if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide } || !IsSelfContained(reader))
             throw new InvalidDataException($"The picture \"{name}\" has a bad size or refers to other files.");
+        if (detail is not (>= LeastDetail and <= 1))
+            throw new InvalidDataException($"The picture \"{name}\" asks for a detail outside {LeastDetail} to 1.");
 
-        return FromPicture(name, size, slice, bleeds, () => Parse(svg));
+        return FromPicture(name, size, (slice, bleeds, detail), () => Parse(svg));
     }
 
     /// <summary>
@@ -71,6 +75,7 @@ public sealed partial class Sprite
             writer.Write(sprite.Size.Y);
             writer.Write(sprite.Slice);
             writer.Write(sprite.Bleeds);
+            writer.Write(sprite.Detail);
             writer.Write(Crc32.HashToUInt32(recording.AsSpan()));
         }
 
@@ -92,16 +97,20 @@ public sealed partial class Sprite
                 throw new InvalidDataException($"\"{name}\" is not a compiled picture of this version.");
 
             var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
-            var (slice, bleeds, checksum) = (reader.ReadSingle(), reader.ReadBoolean(), reader.ReadUInt32());
+            var look = (Slice: reader.ReadSingle(), Bleeds: reader.ReadBoolean(), Detail: reader.ReadSingle());
+            var checksum = reader.ReadUInt32();
             var recording = compiled.AsMemory((int)reader.BaseStream.Position);
-            if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide })
-                throw new InvalidDataException($"The picture \"{name}\" has a bad size.");
+            if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide }
+                || look.Detail is not (>= LeastDetail and <= 1))
+            {
+                throw new InvalidDataException($"The picture \"{name}\" has a bad size or detail.");
+            }
 
             // Skia reads a damaged recording without a word, and draws whatever it makes of it.
             if (Crc32.HashToUInt32(recording.Span) != checksum)
                 throw new InvalidDataException($"The compiled picture \"{name}\" is damaged.");
 
-            return FromPicture(name, size, slice, bleeds, () => SKPicture.Deserialize(recording.Span)
+            return FromPicture(name, size, look, () => SKPicture.Deserialize(recording.Span)
                 ?? throw new InvalidDataException($"The picture \"{name}\" was compiled by another version of Skia."));
         }
         catch (EndOfStreamException error)
@@ -110,13 +119,15 @@ public sealed partial class Sprite
         }
     }
 
-    private static Sprite FromPicture(string name, Vector2 size, float slice, bool bleeds, Func<SKPicture?> read)
+    private static Sprite FromPicture(
+        string name, Vector2 size, (float Slice, bool Bleeds, float Detail) look, Func<SKPicture?> read)
     {
         var picture = new Lazy<SKPicture?>(read);
         return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value))
         {
-            Slice = slice,
-            Bleeds = bleeds,
+            Slice = look.Slice,
+            Bleeds = look.Bleeds,
+            Detail = look.Detail,
             IsThreadSafe = true,
         };
     }

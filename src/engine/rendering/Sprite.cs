@@ -29,6 +29,12 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// </summary>
     public bool Bleeds { get; init; }
 
+    /// <summary>
+    /// The share of the shown pixels, each way, that the picture is painted at before it is enlarged. Soft light, with
+    /// no edge to keep, looks the same from a quarter of the pixels and takes a quarter of the memory.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>The memory that the painted sizes take.</summary>
     public long Bytes => rasters.Sum(raster => raster.Info.BytesSize64);
 
@@ -54,6 +60,9 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         raster.ReadPixels(bitmap.Info, bitmap.GetPixels());
     }
 
+    /// <summary>The size of the raster for the sprite shown at a size in pixels.</summary>
+    internal SKSizeI RasterSize(Vector2 shown) => Drawing.WholePixels(shown * Detail);
+
     /// <param name="standIn">
     /// Whether a size that is not painted yet may be stood in for by another, scaled, while a pool thread paints it.
     /// </param>
@@ -71,7 +80,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         var index = IndexOf(pixels);
         if (index < 0 && standIn && IsThreadSafe && rasters.Count > 0)
         {
-            if ((inPainting ??= []).Add(pixels))
+            if (inPainting?.Contains(pixels) != true)
                 Jobs.Run(PaintingOf([pixels]));
             return Nearest(pixels);
         }
@@ -103,10 +112,14 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The work of painting the sizes that are still missing, which another thread may do.</summary>
+    /// <summary>
+    /// The work of painting the sizes that are neither painted nor being painted, which another thread may do.
+    /// </summary>
     internal Action PaintingOf(IEnumerable<SKSizeI> sizes)
     {
-        var missing = sizes.Except(rasters.Select(raster => raster.Info.Size)).Take(MostRasters / 2).ToArray();
+        var painting = inPainting ??= [];
+        var missing = sizes.Except(rasters.Select(raster => raster.Info.Size)).Where(painting.Add)
+            .Take(MostRasters / 2).ToArray();
         var ready = paintedAhead ??= [];
         return () =>
         {

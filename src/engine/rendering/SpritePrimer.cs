@@ -43,7 +43,7 @@ public static class SpritePrimer
 
         var work = placed.Concat(emitted).Concat(spare)
             .Where(use => use.sprite.IsThreadSafe)
-            .GroupBy(use => use.sprite, use => Drawing.WholePixels(use.size * density))
+            .GroupBy(use => use.sprite, use => use.sprite.RasterSize(use.size * density))
             .Select(sizes => sizes.Key.PaintingOf(sizes))
             .ToList();
         Jobs.Run(() =>

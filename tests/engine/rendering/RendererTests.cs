@@ -161,6 +161,30 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_soft_picture_is_painted_at_its_share_of_the_pixels_and_drawn_over_the_whole_place()
+    {
+        var soft = Sprite.FromSvg("soft", Encoding.UTF8.GetBytes(
+            """<svg width="40" height="40" data-detail="0.5"><rect width="40" height="40" fill="red"/></svg>"""));
+        canvas.Holding(Node("Soft").Sized(400, 400).With(new Image(soft)));
+        Host.Step();
+        using var picture = Screenshot.Take();
+
+        Assert.Equal(100 * 100 * sizeof(uint), soft.Bytes);
+        Assert.All([(0, 0), (-98, 98), (98, -98)], at =>
+            Assert.Equal(SKColors.Red, picture.GetPixel(270 + at.Item1, 480 - at.Item2)));
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(270 + 102, 480));
+    }
+
+    [IsolatedTheory]
+    [InlineData("0")]
+    [InlineData("0.1")]
+    [InlineData("1.5")]
+    [InlineData("half")]
+    public void A_picture_may_ask_for_no_less_than_an_eighth_of_the_detail_nor_more_than_all(string detail) =>
+        Assert.Throws<InvalidDataException>(() => Sprite.FromSvg("bad", Encoding.UTF8.GetBytes(
+            $"""<svg width="9" height="9" data-detail="{detail}"><rect width="9" height="9"/></svg>""")));
+
+    [IsolatedFact]
     public void A_picture_may_not_refer_to_anything_outside_itself()
     {
         string[] bodies =
