@@ -13,7 +13,7 @@ internal readonly record struct DrawItem(
 {
     /// <summary>Whether the item is an opaque backdrop that fills exactly these pixels.</summary>
     public bool Hides(Rect pixels) => Covers(pixels) && Quad.Color.A >= 1
-        && Quad.Sprite?.Raster(RasterSize).AlphaType is null or SKAlphaType.Opaque;
+        && Quad.Sprite?.IsOpaque(RasterSize) is null or true;
 
     /// <summary>Whether the item is an upright quad that fills exactly these pixels: a backdrop or a shade.</summary>
     public bool Covers(Rect pixels)

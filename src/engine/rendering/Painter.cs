@@ -16,6 +16,7 @@ internal sealed class Painter : IDisposable
     private readonly ScaledLight scaledLight = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPixmap? pixels;
+    private GRContext? gpu;
 
     /// <summary>Whether a sprite may be shown at another size for a frame or two while its own is being painted.</summary>
     public bool ShowsStandIns { get; init; }
@@ -25,6 +26,7 @@ internal sealed class Painter : IDisposable
     public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area, SKPixmap? memory = null)
     {
         pixels = memory is not null && PixelBlend.Reads(memory.Info) ? memory : null;
+        gpu = canvas.Context as GRContext;
         ClipArea? clip = null;
         var saved = canvas.Save();
         foreach (var item in items)
@@ -68,7 +70,8 @@ internal sealed class Painter : IDisposable
     {
         var (quad, matrix) = (item.Quad, item.Matrix);
         var color = quad.Color.ToSkia();
-        var image = quad.Sprite?.Raster(item.RasterSize, ShowsStandIns);
+        // A shader runs in memory, on the sprite's pixels there.
+        var image = quad.Sprite?.Raster(item.RasterSize, ShowsStandIns, item.Material?.Shader is null ? gpu : null);
         paint.Color = color;
         paint.ColorFilter = image is null ? null : Tint(color.WithAlpha(255));
         paint.BlendMode = item.Material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;

@@ -14,6 +14,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     // Made only for the sprites that are painted ahead, since there are as many sprites as texts.
     private ConcurrentQueue<SKImage>? paintedAhead;
     private HashSet<SKSizeI>? inPainting;
+    private bool isDrawnInMemory;
     private int paintings;
 
     public string Name => name;
@@ -66,31 +67,32 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// <param name="standIn">
     /// Whether a size that is not painted yet may be stood in for by another, scaled, while a pool thread paints it.
     /// </param>
-    internal SKImage Raster(SKSizeI pixels, bool standIn = false)
+    /// <param name="gpu">
+    /// The GPU that it is drawn by, if it is: the picture then lives there alone, as a texture, rather than both there
+    /// and in memory. A sprite that is also drawn in memory keeps its pixels in memory.
+    /// </param>
+    internal SKImage Raster(SKSizeI pixels, bool standIn = false, GRContext? gpu = null)
     {
-        while (paintedAhead?.TryDequeue(out var ready) == true)
+        var index = Find(pixels, standIn);
+        var image = rasters[index];
+        if (gpu is null && image.IsTextureBacked)
         {
-            inPainting?.Remove(ready.Info.Size);
-            if (IndexOf(ready.Info.Size) >= 0)
-                ready.Dispose();
-            else
-                Keep(ready);
+            isDrawnInMemory = true;
+            rasters[index] = image.ToRasterImage(ensurePixelData: true);
+            image.Dispose();
+        }
+        else if (gpu is not null && !isDrawnInMemory && !image.IsTextureBacked
+                 && image.ToTextureImage(gpu) is { } texture)
+        {
+            rasters[index] = texture;
+            image.Dispose();
         }
 
-        var index = IndexOf(pixels);
-        if (index < 0 && standIn && IsThreadSafe && rasters.Count > 0)
-        {
-            if (inPainting?.Contains(pixels) != true)
-                Jobs.Run(PaintingOf([pixels]));
-            return Nearest(pixels);
-        }
-
-        var raster = index >= 0 ? rasters[index] : Rasterise(pixels);
-        if (index >= 0)
-            rasters.RemoveAt(index);
-        Keep(raster);
-        return raster;
+        return rasters[index];
     }
+
+    /// <summary>Whether the picture at a size covers all its pixels, as a backdrop does.</summary>
+    internal bool IsOpaque(SKSizeI pixels) => rasters[Find(pixels, standIn: false)].AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Paints the picture onto a canvas, stretched over a place, and what it draws around it.</summary>
     internal void PaintInto(SKCanvas canvas, SKRect place, SKPaint? tint)
@@ -129,6 +131,33 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         };
     }
 
+    /// <summary>The index of the raster to show at a size, painting it first if it must.</summary>
+    private int Find(SKSizeI pixels, bool standIn)
+    {
+        while (paintedAhead?.TryDequeue(out var ready) == true)
+        {
+            inPainting?.Remove(ready.Info.Size);
+            if (IndexOf(ready.Info.Size) >= 0)
+                ready.Dispose();
+            else
+                Keep(ready);
+        }
+
+        var index = IndexOf(pixels);
+        if (index < 0 && standIn && IsThreadSafe && rasters.Count > 0)
+        {
+            if (inPainting?.Contains(pixels) != true)
+                Jobs.Run(PaintingOf([pixels]));
+            return Nearest(pixels);
+        }
+
+        var raster = index >= 0 ? rasters[index] : Rasterise(pixels);
+        if (index >= 0)
+            rasters.RemoveAt(index);
+        Keep(raster);
+        return rasters.Count - 1;
+    }
+
     private int IndexOf(SKSizeI pixels)
     {
         var index = rasters.Count - 1;
@@ -137,13 +166,13 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         return index;
     }
 
-    private SKImage Nearest(SKSizeI pixels)
+    private int Nearest(SKSizeI pixels)
     {
-        var nearest = rasters[0];
-        foreach (var raster in rasters)
+        var nearest = 0;
+        for (var index = 1; index < rasters.Count; index++)
         {
-            if (Distance(raster.Info.Size) < Distance(nearest.Info.Size))
-                nearest = raster;
+            if (Distance(rasters[index].Info.Size) < Distance(rasters[nearest].Info.Size))
+                nearest = index;
         }
 
         return nearest;
