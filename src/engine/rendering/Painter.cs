@@ -13,7 +13,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundedClip = new();
     private readonly SKPixmap picture = new();
-    private readonly ScaledLight scaledLight = new();
+    private readonly ScaledPicture scaledPicture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPixmap? pixels;
     private GRContext? gpu;
@@ -52,7 +52,7 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
         roundedClip.Dispose();
         picture.Dispose();
-        scaledLight.Dispose();
+        scaledPicture.Dispose();
         ForgetTints();
     }
 
@@ -124,9 +124,8 @@ internal sealed class Painter : IDisposable
 
         if (!IsSameSize(place, image))
         {
-            if (adds)
-                scaledLight.Add(pixels!, clip, image, place, paint.Color);
-            return adds;
+            scaledPicture.Blend(pixels!, clip, image, place, paint.Color, adds);
+            return true;
         }
 
         if (!image.PeekPixels(picture) || !PixelBlend.Reads(picture.Info))

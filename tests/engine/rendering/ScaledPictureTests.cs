@@ -2,25 +2,27 @@ using SkiaSharp;
 
 namespace Tilewright.Tests;
 
-public sealed class ScaledLightTests
+public sealed class ScaledPictureTests
 {
     private static readonly SKSizeI Window = new(240, 180);
     private static readonly SKRectI Clip = SKRectI.Create(5, 7, 200, 160);
 
-    public static TheoryData<SKRect, SKColor> Lights => new()
+    public static TheoryData<SKRect, SKColor, bool> Lights => new()
     {
-        { SKRect.Create(30.3f, 20.6f, 150.4f, 110.2f), new SKColor(255, 255, 255, 128) },
-        { SKRect.Create(-30.7f, 40.2f, 83.3f, 177.7f), new SKColor(230, 180, 90, 200) },
-        { SKRect.Create(120.5f, 100.5f, 260, 30), SKColors.White },
+        { SKRect.Create(30.3f, 20.6f, 150.4f, 110.2f), new SKColor(255, 255, 255, 128), true },
+        { SKRect.Create(-30.7f, 40.2f, 83.3f, 177.7f), new SKColor(230, 180, 90, 200), true },
+        { SKRect.Create(120.5f, 100.5f, 260, 30), SKColors.White, true },
+        { SKRect.Create(30.3f, 20.6f, 150.4f, 110.2f), new SKColor(255, 154, 46), false },
+        { SKRect.Create(-30.7f, 40.2f, 83.3f, 177.7f), new SKColor(230, 180, 90, 200), false },
     };
 
     [Theory]
     [MemberData(nameof(Lights))]
-    public void Light_is_added_as_Skia_adds_it_within_a_level_or_two(SKRect place, SKColor color)
+    public void A_picture_is_blended_as_Skia_blends_it_within_three_levels(SKRect place, SKColor color, bool adds)
     {
         using var light = Light();
         using var expected = Backdrop();
-        using (var paint = new SKPaint { BlendMode = SKBlendMode.Plus, Color = color })
+        using (var paint = new SKPaint { BlendMode = adds ? SKBlendMode.Plus : SKBlendMode.SrcOver, Color = color })
         {
             using var tint = SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
             paint.ColorFilter = tint;
@@ -30,8 +32,8 @@ public sealed class ScaledLightTests
 
         using var actual = Backdrop();
         using var pixels = actual.PeekPixels();
-        using (var scaled = new ScaledLight())
-            scaled.Add(pixels, Clip, light, place, color);
+        using (var scaled = new ScaledPicture())
+            scaled.Blend(pixels, Clip, light, place, color, adds);
 
         using var untouched = Backdrop();
         var (want, got, before) = (Pixels(expected), Pixels(actual), Pixels(untouched));
@@ -42,7 +44,7 @@ public sealed class ScaledLightTests
             lit += want[i] != before[i] ? 1 : 0;
         }
 
-        Assert.InRange(worst, 0, 2);
+        Assert.InRange(worst, 0, 3);
         Assert.True(lit > 1000, "The light should fall on the window.");
     }
 

@@ -2,21 +2,24 @@ using SkiaSharp;
 
 namespace Tilewright.Engine;
 
-/// <summary>Adds the light of a picture shown larger or smaller than its pixels to pixels in memory.</summary>
+/// <summary>
+/// Blends a picture shown larger or smaller than its pixels, tinted or as light that is added, into pixels in memory.
+/// </summary>
 /// <remarks>
-/// Skia resamples fast where it only copies, so each strip of rows is resampled into a scratch strip first, and its
-/// light is then added by <see cref="PixelBlend"/>. The strip stays small whatever the light's size.
+/// Skia resamples fast where it only copies, so each strip of rows is resampled into a scratch strip first, and is
+/// then blended by <see cref="PixelBlend"/>. The strip stays small whatever the picture's size.
 /// </remarks>
-internal sealed class ScaledLight : IDisposable
+internal sealed class ScaledPicture : IDisposable
 {
     private const int StripRows = 16;
 
     private readonly SKPixmap stripPixels = new();
     private SKSurface? strip;
 
-    /// <summary>Adds a picture's light, resampled to a place and multiplied by a colour.</summary>
+    /// <summary>Blends a picture, resampled to a place and multiplied by a colour.</summary>
     /// <param name="clip">The pixels that may change, within the target.</param>
-    public void Add(SKPixmap target, SKRectI clip, SKImage image, SKRect place, SKColor color)
+    /// <param name="adds">Whether the picture is light that is added, rather than laid over what is there.</param>
+    public void Blend(SKPixmap target, SKRectI clip, SKImage image, SKRect place, SKColor color, bool adds)
     {
         var shown = SKRectI.Intersect(clip, SKRectI.Ceiling(place, outwards: true));
         if (shown.IsEmpty)
@@ -35,7 +38,7 @@ internal sealed class ScaledLight : IDisposable
             strip.Canvas.Clear(SKColors.Transparent);
             var resampled = SKRect.Create(place.Left - rows.Left, place.Top - top, place.Width, place.Height);
             strip.Canvas.DrawImage(image, resampled, Painter.Smooth);
-            PixelBlend.Picture(target, rows, stripPixels, new SKPointI(rows.Left, top), color, adds: true);
+            PixelBlend.Picture(target, rows, stripPixels, new SKPointI(rows.Left, top), color, adds);
         }
     }
 
