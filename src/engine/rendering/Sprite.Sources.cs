@@ -48,9 +48,9 @@ public sealed partial class Sprite
         var slice = Number(reader, "data-slice");
         var bleeds = reader.GetAttribute("data-bleed") == "true";
         var detail = reader.GetAttribute("data-detail") is null ? 1 : Number(reader, "data-detail");
-        if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide } || !IsSelfContained(reader))
+        if (!IsUsable(size) || !IsSelfContained(reader))
             throw new InvalidDataException($"The picture \"{name}\" has a bad size or refers to other files.");
-        if (detail is not (>= LeastDetail and <= 1))
+        if (!IsUsable(detail))
             throw new InvalidDataException($"The picture \"{name}\" asks for a detail outside {LeastDetail} to 1.");
 
         return FromPicture(name, size, (slice, bleeds, detail), () => Parse(svg));
@@ -100,11 +100,8 @@ public sealed partial class Sprite
             var look = (Slice: reader.ReadSingle(), Bleeds: reader.ReadBoolean(), Detail: reader.ReadSingle());
             var checksum = reader.ReadUInt32();
             var recording = compiled.AsMemory((int)reader.BaseStream.Position);
-            if (size is not { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide }
-                || look.Detail is not (>= LeastDetail and <= 1))
-            {
+            if (!IsUsable(size) || !IsUsable(look.Detail))
                 throw new InvalidDataException($"The picture \"{name}\" has a bad size or detail.");
-            }
 
             // Skia reads a damaged recording without a word, and draws whatever it makes of it.
             if (Crc32.HashToUInt32(recording.Span) != checksum)
@@ -138,6 +135,10 @@ public sealed partial class Sprite
         lock (ParserGate)
             return new SKSvg().Load(new MemoryStream(svg));
     }
+
+    private static bool IsUsable(Vector2 size) => size is { X: >= 1 and <= LongestSide, Y: >= 1 and <= LongestSide };
+
+    private static bool IsUsable(float detail) => detail is >= LeastDetail and <= 1;
 
     private static float Number(XmlReader reader, string attribute) =>
         float.TryParse(reader.GetAttribute(attribute), CultureInfo.InvariantCulture, out var value) ? value : 0;
