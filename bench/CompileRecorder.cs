@@ -21,32 +21,40 @@ internal sealed class CompileRecorder : EventListener
     private readonly long thread = CurrentThread();
     private readonly ConcurrentQueue<(nint Method, string Owner)> compiled = new();
 
-    /// <summary>Plays the bench's frames on both displays, a process to each, and writes what they compiled.</summary>
+    /// <summary>
+    /// Plays the bench's frames on both displays, a process to each, and writes what they compiled, and beside it the
+    /// kinds of draw that the GPU painted.
+    /// </summary>
     public static void Run(string list)
     {
         // In the order that the game first needs them, so that the first needed are compiled first.
         var lines = new List<string>();
+        var kinds = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(list))!, DrawRehearsal.ListName);
         foreach (var display in new[] { "software", "gl" })
         {
-            var part = Path.GetTempFileName();
-            using (var suite = Process.Start(Environment.ProcessPath!, ["record-" + display, part]))
+            var (part, drawn) = (Path.GetTempFileName(), Path.GetTempFileName());
+            using (var suite = Process.Start(Environment.ProcessPath!, ["record-" + display, part, drawn]))
                 suite.WaitForExit();
             lines.AddRange(File.ReadLines(part).Except(lines));
+            if (new FileInfo(drawn).Length > 0)
+                File.Copy(drawn, kinds, overwrite: true);
             File.Delete(part);
+            File.Delete(drawn);
         }
 
         File.WriteAllLines(list, lines);
-        Console.WriteLine($"{lines.Count} methods listed in {list}");
+        Console.WriteLine($"{lines.Count} methods listed in {list}, and {File.ReadLines(kinds).Count()} kinds of draw");
     }
 
-    /// <summary>Plays the bench's frames and writes the methods that they compiled.</summary>
-    public static void Record(bool software, string list)
+    /// <summary>Plays the bench's frames and writes the methods that they compiled and the kinds that the GPU drew.</summary>
+    public static void Record(bool software, string list, string kinds)
     {
-        Precompiler.IsEnabled = false;
+        Precompiler.IsEnabled = DrawRehearsal.IsEnabled = false;
+        var drawn = new HashSet<DrawKind>();
         using var recorder = new CompileRecorder();
         try
         {
-            FrameSuite.Run(software);
+            FrameSuite.Run(software, drawn);
         }
         catch (StartupException refusal)
         {
@@ -57,6 +65,10 @@ internal sealed class CompileRecorder : EventListener
         Thread.Sleep(TimeSpan.FromSeconds(2));
         recorder.Dispose();
         File.WriteAllLines(list, recorder.Lines());
+
+        // Software draws have no first times to ready.
+        if (!software)
+            File.WriteAllLines(kinds, drawn.Select(kind => kind.ToString()).Order(StringComparer.Ordinal));
     }
 
     protected override void OnEventSourceCreated(EventSource eventSource)

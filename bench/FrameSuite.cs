@@ -31,12 +31,15 @@ internal static class FrameSuite
         Settings = new Dictionary<string, string?>(),
     });
 
-    public static void Run(bool software)
+    /// <param name="kindsPainted">Where set, gathers the kinds of draw that the window's picture is painted with.</param>
+    public static void Run(bool software, ISet<DrawKind>? kindsPainted = null)
     {
         WarmUp.Libraries();
         using var window = OpenWindow(software);
         if (window.WhyNoGl is { } reason)
             throw new StartupException(reason);
+
+        window.KindsPainted = kindsPainted;
 
         var pacer = new FramePacer();
         using var game = new MeasuredGame(window.Draw, () => pacer.WaitForNextFrame(Runtime.TargetFrameRate));

@@ -13,14 +13,14 @@ Dictionary<string, Action> suites = new()
     ["program-software"] = () => ProgramSuite.Run(software: true),
 };
 
-// What the game compiles as it plays, recorded for it to compile ahead; not a suite, since it measures nothing.
+// What the game compiles and draws as it plays, recorded for it to ready ahead; not a suite: it measures nothing.
 switch (args)
 {
     case ["record", var list]:
         CompileRecorder.Run(list);
         return 0;
-    case ["record-software" or "record-gl", var list]:
-        CompileRecorder.Record(args[0] == "record-software", list);
+    case ["record-software" or "record-gl", var list, var kinds]:
+        CompileRecorder.Record(args[0] == "record-software", list, kinds);
         return 0;
 }
 

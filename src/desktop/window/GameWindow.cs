@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer = new(showsStandIns: true);
     private SDL_Window* window;
     private SKSurface? picture;
+    private DrawRehearsal? rehearsal;
 
     // The picture's pixels where it is drawn in memory, null where it is drawn by OpenGL.
     private SKPixmap? memory;
@@ -46,6 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         Display = gl ?? (IDisplay)new SoftwareDisplay(window);
+        rehearsal = DrawRehearsal.TryStart(Display);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_ShowWindow(window);
     }
@@ -105,6 +107,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
             Display.Present(picture, changed);
+
+        // Only once the first picture is shown, which must not wait for it.
+        if (rehearsal?.Continue() == false)
+        {
+            rehearsal.Dispose();
+            rehearsal = null;
+        }
+    }
+
+    /// <summary>Where set, gathers the kinds of draw that the window's picture is painted with.</summary>
+    public ISet<DrawKind>? KindsPainted
+    {
+        get => renderer.KindsPainted;
+        set => renderer.KindsPainted = value;
     }
 
     /// <summary>Has the next frame drawn whole, because the window has lost what it showed.</summary>
@@ -124,6 +140,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         renderer.Dispose();
         memory?.Dispose();
         picture?.Dispose();

@@ -7,6 +7,7 @@ namespace Tilewright.Desktop;
 internal sealed unsafe class GlDisplay : IDisplay
 {
     private const uint GlRenderer = 0x1F01;
+    private const SKColorType Format = SKColorType.Rgba8888;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -57,14 +58,16 @@ internal sealed unsafe class GlDisplay : IDisplay
 
     public SKSurface CreatePicture(SKSizeI size)
     {
-        const SKColorType format = SKColorType.Rgba8888;
         using var target = new GRBackendRenderTarget(
             size.Width, size.Height, sampleCount: 0, stencilBits: 0,
-            new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
+            new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
         backBuffer?.Dispose();
-        backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, format);
-        return SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, format));
+        backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
+        return SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
     }
+
+    public SKSurface CreateScratch(SKSizeI size) =>
+        SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
 
     public void Present(SKSurface picture, SKRectI changed)
     {

@@ -17,6 +17,12 @@ internal interface IDisplay : IDisposable
     /// <summary>Whether a picture made earlier still is the window's, which may have replaced its pixels.</summary>
     bool Keeps(SKSurface picture) => true;
 
+    /// <summary>
+    /// A small surface that nobody sees, like the picture, for readying the kinds of draw; null where drawing has no
+    /// first times worth readying.
+    /// </summary>
+    SKSurface? CreateScratch(SKSizeI size) => null;
+
     /// <summary>Shows a picture that differs from the one shown last only inside <paramref name="changed"/>.</summary>
     void Present(SKSurface picture, SKRectI changed);
 }

@@ -21,6 +21,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether a sprite may be shown at another size for a frame or two while its own is being painted.</summary>
     public bool ShowsStandIns { get; init; }
 
+    /// <summary>Where set, gathers the kinds of draw that are painted.</summary>
+    public ISet<DrawKind>? KindsPainted { get; set; }
+
     /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
     /// <param name="memory">The canvas's pixels where they are in memory, for the blends that are done here.</param>
     public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area, SKPixmap? memory = null)
@@ -94,14 +97,31 @@ internal sealed class Painter : IDisposable
         if (quad.Fill is { Amount: < 1 } fill)
             FillClip.Apply(canvas, fill, place);
 
-        if (image is null)
-            canvas.DrawRect(place, paint);
-        else if (quad.BorderScale > 0)
-            PaintSliced(canvas, image, quad, isUpright ? Snap(place) : place);
-        else if (isUpright && IsSameSize(place, image))
-            canvas.DrawImage(image, Snap(place.Left), Snap(place.Top), SKSamplingOptions.Default, paint);
-        else
-            canvas.DrawImage(image, place, Smooth, paint);
+        var source = image is null ? DrawSource.Colour
+            : quad.BorderScale > 0 ? DrawSource.Sliced
+            : isUpright && IsSameSize(place, image) ? DrawSource.Copy
+            : DrawSource.Scaled;
+        KindsPainted?.Add(new DrawKind(
+            source, isUpright ? DrawPlacement.Upright : matrix is { M12: 0, M21: 0 } ? DrawPlacement.Mirrored
+                : DrawPlacement.Turned,
+            quad.Fill is { Amount: < 1 } cut ? cut.Method : null, paint.ColorFilter is not null, color.Alpha < 255,
+            paint.BlendMode == SKBlendMode.Plus, item.Clip.Radius > 0, image?.AlphaType == SKAlphaType.Opaque));
+        switch (source)
+        {
+            case DrawSource.Colour:
+                canvas.DrawRect(place, paint);
+                break;
+            case DrawSource.Sliced:
+                PaintSliced(canvas, image!, quad, isUpright ? Snap(place) : place);
+                break;
+            case DrawSource.Copy:
+                canvas.DrawImage(image!, Snap(place.Left), Snap(place.Top), SKSamplingOptions.Default, paint);
+                break;
+            default:
+                canvas.DrawImage(image!, place, Smooth, paint);
+                break;
+        }
+
         canvas.RestoreToCount(saved);
     }
 

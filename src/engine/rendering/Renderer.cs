@@ -19,6 +19,13 @@ public sealed class Renderer : IDisposable
     /// </param>
     public Renderer(bool showsStandIns = false) => painter = new Painter { ShowsStandIns = showsStandIns };
 
+    /// <summary>Where set, gathers the kinds of draw that are painted: those that a GPU is best readied for.</summary>
+    public ISet<DrawKind>? KindsPainted
+    {
+        get => painter.KindsPainted;
+        set => painter.KindsPainted = value;
+    }
+
     /// <summary>
     /// A raster surface in the one pixel format that all pictures share; mixing formats is many times slower.
     /// </summary>
