@@ -13,10 +13,15 @@ public static class Rehearsal
         RhythmCtrlConfig.Parse("""{ "Stages": [0], "ReviveValues": { "0": 0 }, "ScoreIncrements": { "0": 0 } }""");
     }
 
-    /// <summary>Writes and reads a board, and gives a game screen that never wakes, with a cell of each kind.</summary>
+    /// <summary>
+    /// Writes and reads a board, reads the shipped difficulty, and gives a game screen that never wakes, with a cell of
+    /// each kind and a piece in its tray.
+    /// </summary>
     public static SceneObject OpenGame()
     {
         BoardDocument.Read(BoardDocument.Write(new PreviousSessionData()));
+        var difficulty = Resources.Require<TextAsset>(RhythmCtrlConfig.ResourcePath);
+        RhythmCtrlConfig.Parse(RhythmCtrlConfig.Scramble(difficulty.Text));
         var screen = Resources.Require<Template>(GameScreen.Path).Build();
 
         // The board makes its cells only when a game starts, so what they show would otherwise be painted in play.
@@ -25,6 +30,10 @@ public static class Rehearsal
             board.emptyBlockTemplate.Create(board.BlockParent);
             board.HighlightBlockTemplate.Create(board.HighlightBlockParent);
         }
+
+        // Nor is a piece built before a tray is dealt, and the first one built takes a good part of a frame.
+        foreach (var tray in screen.GetAllInTree<BlockShapeSpawner>(includeInactive: true))
+            tray.shapeBlockList.ShapeBlocks[0].shapeBlock.Create(tray.Object);
 
         return screen;
     }

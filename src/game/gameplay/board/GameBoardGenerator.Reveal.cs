@@ -31,18 +31,22 @@ public sealed partial class GameBoardGenerator
     {
         BlockShapeSpawner.Instance.HideBlockShapePanel();
         StartRoutine(ShowBlockShapePanel());
-        var rows = Game.blockGrid.Chunk(TotalColumns).ToArray();
-        foreach (var row in rows)
+        // Plain loops: a query here would add its first-time setup to the first game's opening frame.
+        var cells = Game.blockGrid.ToArray();
+        var rows = cells.Length / TotalColumns;
+        ArraySegment<Block> Row(int row) => new(cells, row * TotalColumns, TotalColumns);
+        for (var row = 0; row < rows; row++)
         {
-            foreach (var block in row)
+            foreach (var block in Row(row))
                 block.LightingBlock(block.isFilled ? block.blockID : Rng.Range(0, Block.LastColour + 1));
             yield return Wait.Seconds(intervalLinetime);
         }
 
         yield return Wait.Seconds(intervaltime_ClearUp);
-        for (var i = rows.Length - 1; i >= 0; i--)
+        for (var row = rows - 1; row >= 0; row--)
         {
-            Array.ForEach(rows[i], block => block.StopLightingBlock());
+            foreach (var block in Row(row))
+                block.StopLightingBlock();
             yield return Wait.Seconds(intervalLinetime);
         }
     }

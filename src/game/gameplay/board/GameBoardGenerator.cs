@@ -120,10 +120,18 @@ public sealed partial class GameBoardGenerator : Kavel.Singleton<GameBoardGenera
     protected override void OnWake() => GetCurrentPreviousSessionData();
 
     /// <summary>The cells that the start data fills, with their values.</summary>
-    private IEnumerable<(Block Block, int Value)> StartCells() =>
-        from row in (previousSessionData?.blockGridInfo ?? []).Index()
-        from cell in BoardDocument.Values(row.Item).Index()
-        let block = Game.BlockAt(row.Index, cell.Index)
-        where block is not null && GetNumByLenth(cell.Item, 1) >= 0
-        select (block, cell.Item);
+    private IEnumerable<(Block Block, int Value)> StartCells()
+    {
+        // Plain loops: a query here would add a millisecond of first-time setup to the first game's opening frame.
+        var rows = previousSessionData?.blockGridInfo ?? [];
+        for (var row = 0; row < rows.Count; row++)
+        {
+            var values = BoardDocument.Values(rows[row]);
+            for (var column = 0; column < values.Length; column++)
+            {
+                if (Game.BlockAt(row, column) is { } block && GetNumByLenth(values[column], 1) >= 0)
+                    yield return (block, values[column]);
+            }
+        }
+    }
 }

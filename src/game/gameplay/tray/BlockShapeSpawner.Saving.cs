@@ -32,8 +32,10 @@ public sealed partial class BlockShapeSpawner
         if (GameBoardGenerator.Instance.previousSessionData is not { } saved || !IsShapeContainerEmpty())
             return;
 
-        foreach (var (i, id) in saved.shapeInfo.Split(',').Select(text => text.TryParseInt()).Index())
+        var ids = saved.shapeInfo.Split(',');
+        for (var i = 0; i < ids.Length; i++)
         {
+            var id = ids[i].TryParseInt();
             if (id < 0 || (i < ShapeContainers.Length && CreateShapeWithID(ShapeContainers[i], id, i)))
                 continue;
 
