@@ -43,7 +43,8 @@ internal sealed class CompileRecorder : EventListener
         }
 
         File.WriteAllLines(list, lines);
-        Console.WriteLine($"{lines.Count} methods listed in {list}, and {File.ReadLines(kinds).Count()} kinds of draw");
+        var kindCount = File.Exists(kinds) ? File.ReadLines(kinds).Count() : 0;
+        Console.WriteLine($"{lines.Count} methods listed in {list}, and {kindCount} kinds of draw in {kinds}");
     }
 
     /// <summary>Plays the bench's frames and writes the methods that they compiled and the kinds that the GPU drew.</summary>
