@@ -8,7 +8,9 @@ namespace Tilewright.Engine;
 /// </summary>
 public sealed class StandInPainter : IDisposable
 {
+    // Not powers of two, as most of the game's pictures are not: a driver may keep other code for textures that are.
     private const float Side = 15;
+    private const float ScaledFrom = 9;
     private const int SurfaceSide = 64;
 
     private static readonly Rect Whole = new(0, 0, SurfaceSide, SurfaceSide);
@@ -52,7 +54,7 @@ public sealed class StandInPainter : IDisposable
             DrawSource.Sliced => kind.Opaque ? opaqueSliced : seeThroughSliced,
             _ => kind.Opaque ? opaque : seeThrough,
         };
-        var raster = kind.Source == DrawSource.Scaled ? 9 : Side;
+        var raster = kind.Source == DrawSource.Scaled ? ScaledFrom : Side;
         var shade = kind.Tinted ? 0.5f : 1;
         var quad = new Quad(sprite, new Rect(0, 0, isSliced ? 2 * Side : Side, Side), new Color(
             1, shade, shade, kind.Translucent ? 0.5f : 1))
