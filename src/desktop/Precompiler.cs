@@ -37,16 +37,7 @@ internal static class Precompiler
     }
 
     /// <summary>The lines of the list built into the program; none where it was built without one.</summary>
-    public static IEnumerable<string> Listed()
-    {
-        using var list = typeof(Precompiler).Assembly.GetManifestResourceStream(ListName);
-        if (list is null)
-            yield break;
-
-        using var reader = new StreamReader(list);
-        while (reader.ReadLine() is { } line)
-            yield return line;
-    }
+    public static IEnumerable<string> Listed() => BuiltInList.Lines(ListName);
 
     private static void Compile(IEnumerable<string> lines)
     {

@@ -9,8 +9,7 @@ public sealed class DrawRehearsalTests
     [Fact]
     public void Every_line_of_the_list_is_a_kind_that_this_build_knows()
     {
-        using var list = typeof(DrawRehearsal).Assembly.GetManifestResourceStream(DrawRehearsal.ListName)!;
-        var lines = new StreamReader(list).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = BuiltInList.Lines(DrawRehearsal.ListName).ToList();
 
         Assert.NotEmpty(lines);
         Assert.Equal(lines, DrawRehearsal.Listed().Select(kind => kind.ToString()));

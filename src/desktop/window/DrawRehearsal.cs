@@ -8,8 +8,8 @@ namespace Tilewright.Desktop;
 /// the driver readies its code for them while the loading screen shows rather than when a screen first opens.
 /// </summary>
 /// <remarks>
-/// The kinds are recorded by the bench as it plays its scenes, in <see cref="ListName"/>. A kind that the list misses is
-/// readied where it is first drawn, as it would be without the list.
+/// The kinds are recorded by the bench as it plays its scenes, in <see cref="ListName"/>. A kind that the list misses
+/// is readied where it is first drawn, as it would be without the list.
 /// </remarks>
 internal sealed class DrawRehearsal : IDisposable
 {
@@ -48,19 +48,8 @@ internal sealed class DrawRehearsal : IDisposable
     }
 
     /// <summary>The kinds of the list built into the program, less any line that this build does not know.</summary>
-    public static IEnumerable<DrawKind> Listed()
-    {
-        using var list = typeof(DrawRehearsal).Assembly.GetManifestResourceStream(ListName);
-        if (list is null)
-            yield break;
-
-        using var reader = new StreamReader(list);
-        while (reader.ReadLine() is { } line)
-        {
-            if (DrawKind.Parse(line) is { } kind)
-                yield return kind;
-        }
-    }
+    public static IEnumerable<DrawKind> Listed() =>
+        BuiltInList.Lines(ListName).Select(DrawKind.Parse).OfType<DrawKind>();
 
     /// <summary>Rehearses kinds for a share of a frame.</summary>
     /// <returns>Whether any are left.</returns>
