@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly Renderer renderer = new(showsStandIns: true);
+    private readonly RestingCollector collector = new();
     private SDL_Window* window;
     private SKSurface? picture;
     private DrawRehearsal? rehearsal;
@@ -107,6 +108,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
             Display.Present(picture, changed);
+        else
+            collector.AtRest();
 
         // Only once the first picture is shown, which must not wait for it.
         if (rehearsal?.Continue() == false)
