@@ -15,7 +15,7 @@ namespace Tilewright.Desktop;
 internal sealed class RestingCollector(Func<long> allocated, Func<int> collections, Action collect)
 {
     /// <summary>
-    /// An eighth of the young generation's budget; the first opening of a screen makes up to about 0.8 MB.
+    /// A small share of the young generation's budget; the first opening of a screen makes up to about 0.8 MB.
     /// </summary>
     internal const long WorthCollecting = 256 << 10;
 
