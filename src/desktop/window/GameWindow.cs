@@ -92,7 +92,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) =>
         Renderer.PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window), PixelSize);
 
-    /// <summary>Shows whatever has changed in the scene; if nothing has, it does next to nothing.</summary>
+    /// <summary>
+    /// Shows whatever has changed in the scene; if nothing has, it does next to nothing but collect the garbage that has
+    /// gathered since the last collection.
+    /// </summary>
     public void Draw()
     {
         if (isPortrait != Screen.IsPortrait)
