@@ -16,6 +16,11 @@ internal static class WarmUp
     public static void Screens(float density)
     {
         Precompiler.Start();
-        Errors.Guard(() => SpritePrimer.Prime([Rehearsal.OpenGame(), .. Stage.Roots], density));
+        Errors.Guard(() =>
+        {
+            List<SceneObject> screens = [Rehearsal.OpenGame(), .. Stage.Roots];
+            Stage.LearnHooks(screens);
+            SpritePrimer.Prime(screens, density);
+        });
     }
 }

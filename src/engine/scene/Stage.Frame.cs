@@ -27,6 +27,16 @@ public static partial class Stage
         }
     }
 
+    /// <summary>
+    /// Learns which frame hooks the components of some trees override, so that a screen that opens later need not look
+    /// them up by reflection in its first frame.
+    /// </summary>
+    public static void LearnHooks(IEnumerable<SceneObject> trees)
+    {
+        foreach (var component in trees.SelectMany(tree => tree.GetAllInTree<Component>(includeInactive: true)))
+            FrameHooksOf(component.GetType());
+    }
+
     internal static void NoteStopped() => someHaveStopped = true;
 
     internal static void Doom(object objectOrComponent) => doomed.Enqueue(objectOrComponent);
