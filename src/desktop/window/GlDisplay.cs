@@ -12,7 +12,8 @@ internal sealed unsafe class GlDisplay : IDisplay
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    // White: with any other colour Skia passes the colour with each corner of the copy, and readies a program for it.
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src, Color = SKColors.White };
     private SKSurface? backBuffer;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
