@@ -31,6 +31,18 @@ public sealed class DrawRehearsalTests
     }
 
     [Theory]
+    [InlineData("Copy Upright translucent")]
+    [InlineData("Scaled Turned tinted")]
+    [InlineData("Sliced Upright rounded")]
+    public void A_picture_is_stood_in_for_with_each_side_a_power_of_two_or_not(string line)
+    {
+        var sizes = StandInPainter.PictureSizes(DrawKind.Parse(line)!.Value);
+
+        var shapes = sizes.Select(size => (int.IsPow2(size.Width), int.IsPow2(size.Height))).Distinct();
+        Assert.Equal(4, shapes.Count());
+    }
+
+    [Theory]
     [InlineData("Scaled Turned fill-FullTurn tinted translucent adds rounded opaque")]
     [InlineData("Colour Upright")]
     [InlineData("Sliced Mirrored fill-Vertical")]

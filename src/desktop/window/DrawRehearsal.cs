@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tilewright.Desktop;
 
 /// <summary>
-/// Paints on the GPU, out of sight and a few at each frame, a stand-in for each kind of draw that play needs, so that
+/// Paints on the GPU, out of sight and a few at each frame, stand-ins for each kind of draw that play needs, so that
 /// the driver readies its code for them while the loading screen shows rather than when a screen first opens.
 /// </summary>
 /// <remarks>
@@ -22,13 +22,13 @@ internal sealed class DrawRehearsal : IDisposable
     private readonly GRContext gpu;
     private readonly SKSurface scratch;
     private readonly StandInPainter painter = new();
-    private readonly Queue<DrawKind> kinds;
+    private readonly Queue<(DrawKind Kind, SKSizeI Picture)> standIns;
 
     private DrawRehearsal(GRContext gpu, SKSurface scratch, IEnumerable<DrawKind> kinds)
     {
         this.gpu = gpu;
         this.scratch = scratch;
-        this.kinds = new Queue<DrawKind>(kinds);
+        standIns = new(kinds.SelectMany(kind => StandInPainter.PictureSizes(kind).Select(picture => (kind, picture))));
     }
 
     /// <summary>Whether rehearsals are held; off while the bench records what play draws.</summary>
@@ -56,15 +56,16 @@ internal sealed class DrawRehearsal : IDisposable
     public bool Continue()
     {
         var start = Stopwatch.GetTimestamp();
-        while (kinds.Count > 0 && Stopwatch.GetElapsedTime(start) < Budget)
+        while (standIns.Count > 0 && Stopwatch.GetElapsedTime(start) < Budget)
         {
-            painter.Paint(scratch.Canvas, kinds.Dequeue());
+            var (kind, picture) = standIns.Dequeue();
+            painter.Paint(scratch.Canvas, kind, picture);
 
             // The driver readies the code for a draw as the draw is handed to it.
             gpu.Flush(submit: true);
         }
 
-        return kinds.Count > 0;
+        return standIns.Count > 0;
     }
 
     public void Dispose()

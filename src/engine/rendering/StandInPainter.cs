@@ -8,9 +8,12 @@ namespace Tilewright.Engine;
 /// </summary>
 public sealed class StandInPainter : IDisposable
 {
-    // Not powers of two, as most of the game's pictures are not: a driver may keep other code for textures that are.
+    // A driver may keep other code for a texture with a side that is a power of two, and for each such side apart, so
+    // every kind of picture is painted four times: with neither side such a power, with either, and with both.
     private const float Side = 15;
+    private const int SidePower = 16;
     private const float ScaledFrom = 9;
+    private const int ScaledFromPower = 8;
     private const int SurfaceSide = 64;
 
     private static readonly Rect Whole = new(0, 0, SurfaceSide, SurfaceSide);
@@ -32,10 +35,30 @@ public sealed class StandInPainter : IDisposable
     /// <summary>The size of a surface that takes any stand-in.</summary>
     public static SKSizeI Surface => new(SurfaceSide, SurfaceSide);
 
+    /// <summary>Paints the stand-ins for a kind, with a picture of each of its <see cref="PictureSizes"/>.</summary>
     public void Paint(SKCanvas canvas, DrawKind kind)
     {
-        items[0] = StandIn(kind);
+        foreach (var picture in PictureSizes(kind))
+            Paint(canvas, kind, picture);
+    }
+
+    /// <summary>Paints one stand-in for a kind, with a picture of one of its <see cref="PictureSizes"/>.</summary>
+    public void Paint(SKCanvas canvas, DrawKind kind, SKSizeI picture)
+    {
+        items[0] = StandIn(kind, picture);
         painter.Paint(canvas, items, Whole);
+    }
+
+    /// <summary>The sizes, in pixels, of the pictures that a kind is painted with; plain colour is painted once.</summary>
+    public static IEnumerable<SKSizeI> PictureSizes(DrawKind kind)
+    {
+        if (kind.Source == DrawSource.Colour)
+            return [default];
+
+        var (side, power) = kind.Source == DrawSource.Scaled
+            ? ((int)ScaledFrom, ScaledFromPower)
+            : ((int)Side, SidePower);
+        return [new(side, side), new(power, side), new(side, power), new(power, power)];
     }
 
     public void Dispose()
@@ -45,7 +68,7 @@ public sealed class StandInPainter : IDisposable
             sprite.Dispose();
     }
 
-    private DrawItem StandIn(DrawKind kind)
+    private DrawItem StandIn(DrawKind kind, SKSizeI picture)
     {
         var isSliced = kind.Source == DrawSource.Sliced;
         var sprite = kind.Source switch
@@ -54,9 +77,12 @@ public sealed class StandInPainter : IDisposable
             DrawSource.Sliced => kind.Opaque ? opaqueSliced : seeThroughSliced,
             _ => kind.Opaque ? opaque : seeThrough,
         };
-        var raster = kind.Source == DrawSource.Scaled ? ScaledFrom : Side;
+        // A copy is shown at the size of its picture; a scaled picture is enlarged, and plain colour has none.
+        var shown = kind.Source is DrawSource.Copy or DrawSource.Sliced
+            ? new Vector2(picture.Width, picture.Height)
+            : new Vector2(Side);
         var shade = kind.Tinted ? 0.5f : 1;
-        var quad = new Quad(sprite, new Rect(0, 0, isSliced ? 2 * Side : Side, Side), new Color(
+        var quad = new Quad(sprite, new Rect(0, 0, isSliced ? 2 * shown.X : shown.X, shown.Y), new Color(
             1, shade, shade, kind.Translucent ? 0.5f : 1))
         {
             BorderScale = isSliced ? 1 : 0,
@@ -72,7 +98,7 @@ public sealed class StandInPainter : IDisposable
             _ => upright,
         };
         var clip = kind.Rounded ? new ClipArea(Whole, new Rect(4, 4, SurfaceSide - 8, SurfaceSide - 8), Radius: 8) : new ClipArea(Whole);
-        return new DrawItem(quad, matrix, Drawing.WholePixels(new Vector2(raster)), SpritePaintings: 0,
+        return new DrawItem(quad, matrix, picture, SpritePaintings: 0,
             kind.Adds ? Material.Additive : null, MaterialVersion: 0, clip, Whole);
     }
 
