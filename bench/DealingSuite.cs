@@ -19,6 +19,7 @@ internal static class DealingSuite
         boards.ForEach(board => searches.Measure(() => SperateNew.INSTANCE.findRightSpace(board)));
         Report.Figure("findRightSpace, median", searches.Median, "ms");
         Report.Figure("findRightSpace, 99th percentile", searches.Percentile(99), "ms", 1);
+        Report.Figure("findRightSpace, garbage per search", searches.Garbage / (double)boards.Count, "bytes");
 
         // Play seldom leaves room for single cells only, which is where the rules redraw the longest.
         List<int> pinholes = [.. Enumerable.Range(0, 64).Select(cell => cell % 8 == cell / 8 * 3 % 8 ? 0 : 1)];

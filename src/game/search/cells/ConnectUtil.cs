@@ -21,11 +21,13 @@ public static partial class ConnectUtil
     public static List<List<int>> sperateConnectPart(List<int> indexes)
     {
         List<List<int>> regions = [];
-        var unvisited = CellSet.Of(indexes);
+        Span<int> cells = stackalloc int[CellSet.BoardSize];
+        var (unvisited, count) = (CellSet.Of(indexes), 0);
         while (!unvisited.IsEmpty)
         {
-            regions.Add([]);
-            isJudgeForClassified(unvisited.Smallest, ref unvisited, regions[^1]);
+            var start = count;
+            isJudgeForClassified(unvisited.Smallest, ref unvisited, cells, ref count);
+            regions.Add([.. cells[start..count]]);
         }
         return regions;
     }
@@ -41,7 +43,7 @@ public static partial class ConnectUtil
     /// <summary>The cells with the most neighbours, in list order.</summary>
     public static MaxConnect findMaxConnectCount(List<int> sub)
     {
-        var most = sub.Select(CellSet.Of(sub).NeighbourCount).DefaultIfEmpty().Max();
+        var most = CellSet.Of(sub).MostNeighbours;
         return new(most, WithNeighbours(sub, most, most));
     }
 
@@ -72,7 +74,7 @@ public static partial class ConnectUtil
 
     private static List<int> WithNeighbours(List<int> cells, int fewest, int most)
     {
-        var set = CellSet.Of(cells);
-        return cells.FindAll(cell => set.NeighbourCount(cell) is var count && count >= fewest && count <= most);
+        var wanted = CellSet.Of(cells).WithNeighbours(fewest, most);
+        return cells.FindAll(wanted.Contains);
     }
 }

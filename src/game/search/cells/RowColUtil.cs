@@ -35,40 +35,73 @@ public static class RowColUtil
         return [rows, columns];
     }
 
-    /// <summary>Gathers a region one line at a time, from the top or from the left.</summary>
-    public static IEnumerable<SweepStep> Sweep(List<int> region, bool isRow)
-    {
-        var line = FirstLine(region, isRow);
-        for (List<int> gathered = [], added = CellsOf(line); added.Count > 0; line++)
-        {
-            var next = CellsOf(line + 1);
-            gathered = [.. gathered, .. added];
-            yield return new(line, gathered, added, next);
-            added = next;
-        }
-
-        List<int> CellsOf(int wanted) => region.FindAll(cell => CellSet.Line(cell, isRow) == wanted);
-    }
-
     private static int FirstLine(List<int> cells, bool isRow) =>
         cells.Aggregate(CellSet.Side - 1, (first, cell) => Math.Min(first, CellSet.Line(cell, isRow)));
 }
 
-/// <summary>A sweep that has just added a line; within a line, cells keep the region's order.</summary>
-public readonly record struct SweepStep(int Line, List<int> Gathered, List<int> Added, List<int> Next)
+/// <summary>Gathers a region one line at a time, from the top or from the left, until a line has none of it.</summary>
+internal struct LineSweep
 {
-    /// <summary>The gathered cells with each cell of the next line in turn.</summary>
-    public IEnumerable<List<int>> GrownByOne()
+    private readonly CellSet region;
+    private readonly bool isRow;
+    private readonly int first;
+
+    public LineSweep(CellSet region, bool isRow)
     {
-        foreach (var cell in Next)
-            yield return [cell, .. Gathered];
+        (this.region, this.isRow, first) = (region, isRow, FirstLine(region, isRow));
+        Line = first - 1;
     }
 
-    /// <summary>The gathered cells without each cell of the last line in turn.</summary>
-    public IEnumerable<List<int>> ShrunkByOne()
+    /// <summary>The line added last.</summary>
+    public int Line { get; private set; }
+
+    /// <summary>The region's cells in the lines added so far.</summary>
+    public CellSet Gathered { get; private set; }
+
+    /// <summary>The region's cells in the line added last.</summary>
+    public CellSet Added { get; private set; }
+
+    /// <summary>The region's cells in the line after it.</summary>
+    public readonly CellSet Following => region & CellSet.Lines(isRow, Line + 1, Line + 1);
+
+    /// <summary>Adds the next line; false once it holds none of the region.</summary>
+    public bool Next()
     {
-        foreach (var cell in Added)
-            yield return Sub.cloneOtherAndSortSub(Gathered, [cell]);
+        var added = Following;
+        if (added.IsEmpty)
+            return false;
+
+        (Line, Added, Gathered) = (Line + 1, added, Gathered | added);
+        return true;
+    }
+
+    /// <summary>The gathered cells line by line, each line in the region's order.</summary>
+    public readonly List<int> InOrder(OrderedCells ordered)
+    {
+        List<int> cells = new(Gathered.Count);
+        for (var line = first; line <= Line; line++)
+        {
+            foreach (var cell in ordered.Cells)
+            {
+                if (CellSet.Line(cell, isRow) == line)
+                    cells.Add(cell);
+            }
+        }
+        return cells;
+    }
+
+    // The first line of an empty region is the last of the board, where the sweep finds nothing.
+    private static int FirstLine(CellSet cells, bool isRow)
+    {
+        if (cells.IsEmpty)
+            return CellSet.Side - 1;
+        if (isRow)
+            return CellSet.Row(cells.Smallest);
+
+        var columns = cells.Bits;
+        for (var shift = 32; shift >= CellSet.Side; shift /= 2)
+            columns |= columns >> shift;
+        return BitOperations.TrailingZeroCount(columns & 0xFF);
     }
 }
 

@@ -47,13 +47,6 @@ internal static class Outlines
         LeftBottom, LeftBottomByRightEnd, RightBottom, RightBottomByLeftEnd,
     ];
 
-    private static readonly PieceOutline[] SixesByMidSide = [new("123/456", anchor: 2), new("12/34/56", anchor: 3)];
-
-    /// <summary>The rectangles that a region may hold: the middle of a long side has three neighbours.</summary>
-    public static IEnumerable<List<int>> SixesFor(List<int> region) =>
-        PieceOutline.At(ConnectUtil.findMoreThreeConnectCount(region).indexList, SixesByMidSide);
-
-    /// <summary>The squares that a region holds around its best connected cells.</summary>
-    public static IEnumerable<List<int>> SquaresIn(List<int> region) =>
-        Shape.getMatchNineIndexs(ConnectUtil.findMaxConnectCount(region).indexList, region).Select(Square.At);
+    /// <summary>The rectangles laid by the middle of a long side, which has three neighbours in them.</summary>
+    public static readonly PieceOutline[] SixesByMidSide = [new("123/456", anchor: 2), new("12/34/56", anchor: 3)];
 }

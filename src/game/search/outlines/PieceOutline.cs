@@ -4,6 +4,7 @@ namespace Tilewright.Game.Search;
 public sealed class PieceOutline
 {
     private readonly int[][] placements;
+    private readonly CellSet[] sets;
 
     /// <param name="picture">Rows separated by "/"; digits number the cells in the order they are listed.</param>
     /// <param name="anchor">The number of the cell by which the outline is laid.</param>
@@ -16,6 +17,7 @@ public sealed class PieceOutline
             .ToArray();
         var origin = marks[anchor - 1];
         placements = [.. Enumerable.Range(0, CellSet.BoardSize).Select(Lay)];
+        sets = [.. placements.Select(cells => CellSet.Of([.. cells]))];
 
         int[] Lay(int cell)
         {
@@ -31,16 +33,6 @@ public sealed class PieceOutline
     /// <summary>The outline's cells with its anchor on the given one; none where it would leave the board.</summary>
     public List<int> At(int cell) => cell is >= 0 and < CellSet.BoardSize ? [.. placements[cell]] : [];
 
-    /// <summary>Each outline at each anchor in turn, left out where it would leave the board.</summary>
-    public static IEnumerable<List<int>> At(IEnumerable<int> anchors, PieceOutline[] outlines)
-    {
-        foreach (var anchor in anchors)
-        {
-            foreach (var outline in outlines)
-            {
-                if (outline.At(anchor) is { Count: > 0 } cells)
-                    yield return cells;
-            }
-        }
-    }
+    /// <summary>The outline's cells with its anchor on the given one, as a set; empty off the board.</summary>
+    public CellSet SetAt(int cell) => cell is >= 0 and < CellSet.BoardSize ? sets[cell] : default;
 }

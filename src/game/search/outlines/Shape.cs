@@ -4,14 +4,9 @@ namespace Tilewright.Game.Search;
 public static partial class Shape
 {
     /// <summary>Takes a connected set, so that any of up to four cells is a piece.</summary>
-    public static bool isMatchShape(List<int> connectIndexes) => connectIndexes.Count switch
-    {
-        >= 1 and <= 4 => true,
-        5 => isMatchFive(connectIndexes),
-        6 => isMatchSix(connectIndexes),
-        9 => isMatchNine(connectIndexes),
-        _ => false,
-    };
+    public static bool isMatchShape(List<int> connectIndexes) =>
+        connectIndexes.Count is >= 1 and <= 4
+        || (connectIndexes.Count is 5 or 6 or 9 && IsPiece(CellSet.Of(connectIndexes)));
 
     public static bool isMatchTwo(List<int> indexs) => ConnectUtil.isConneted(indexs) || isSlopeTwo(indexs);
 
@@ -19,11 +14,52 @@ public static partial class Shape
 
     public static bool isMatchFour(List<int> indexs) => ConnectUtil.isConneted(indexs);
 
-    public static bool isMatchFive(List<int> indexes) => matchFive(Sub.sortDesc(indexes));
+    public static bool isMatchFive(List<int> indexes) => IsFive(CellSet.Of(indexes));
 
-    public static bool isMatchSix(List<int> indexs) => IsKnitLike(6, indexs) && match6(Sub.sortDesc(indexs));
+    public static bool isMatchSix(List<int> indexs) => IsSix(CellSet.Of(indexs));
 
-    public static bool isMatchNine(List<int> indexs) => IsKnitLike(9, indexs) && match9(Sub.sortDesc(indexs));
+    public static bool isMatchNine(List<int> indexs) => IsNine(CellSet.Of(indexs));
+
+    /// <summary>Whether a connected set, or what a cut leaves of a region, has the outline of a piece.</summary>
+    internal static bool IsPiece(CellSet cells) => cells.Count switch
+    {
+        >= 1 and <= 4 => true,
+        5 => IsFive(cells),
+        6 => IsSix(cells),
+        9 => IsNine(cells),
+        _ => false,
+    };
+
+    /// <summary>Whether the set holds a five-cell piece whose smallest cell is the set's.</summary>
+    internal static bool IsFive(CellSet cells)
+    {
+        if (cells.IsEmpty)
+            return false;
+
+        foreach (var outline in Outlines.Fives)
+        {
+            if (outline.SetAt(cells.Smallest).LiesIn(cells))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether no cell has more than three neighbours and a rectangle from the smallest lies in it.</summary>
+    internal static bool IsSix(CellSet cells) =>
+        cells.MostNeighbours == maxConnectNum(6)
+        && (Outlines.Tall.SetAt(cells.Smallest).LiesIn(cells) || Outlines.Wide.SetAt(cells.Smallest).LiesIn(cells));
+
+    /// <summary>Whether some cell has four neighbours and the square around the fifth cell lies in it.</summary>
+    internal static bool IsNine(CellSet cells) =>
+        cells.Count >= 5 && cells.MostNeighbours == maxConnectNum(9)
+        && Outlines.Square.SetAt(cells.Nth(4)).LiesIn(cells);
+
+    internal static bool IsTwo(CellSet cells) =>
+        ConnectUtil.IsConnected(cells) || (cells.Count == 2 && isSlopeTwo(cells.Smallest, cells.Nth(1)));
+
+    internal static bool IsThree(CellSet cells) =>
+        ConnectUtil.IsConnected(cells)
+        || (cells.Count == 3 && isSlopeTwo(cells.Smallest, cells.Nth(1)) && isSlopeTwo(cells.Nth(1), cells.Nth(2)));
 
     /// <summary>Whether the ascending list holds a five-cell piece that starts at its first cell.</summary>
     public static bool matchFive(List<int> indexs) =>
@@ -61,7 +97,4 @@ public static partial class Shape
         9 => 4,
         _ => 1,
     };
-
-    private static bool IsKnitLike(int pieceSize, List<int> cells) =>
-        ConnectUtil.findMaxConnectCount(cells).maxCount == maxConnectNum(pieceSize);
 }

@@ -8,31 +8,40 @@ public sealed class SperateThree : ThreePartSplitter<SperateThree>
     public override List<List<int>> sperateThree(List<int> indexs)
     {
         var parts = base.sperateThree(indexs);
-        Log.Info($"sperateThree: {indexs.Count} cells in {parts.Count} parts");
+        if (GlobalDataManager.isDebug)
+            Log.Info($"sperateThree: {indexs.Count} cells in {parts.Count} parts");
         return parts;
     }
 
     public List<List<int>> sperate8List(List<int> indexs) => sperate8(indexs);
 
-    protected override List<List<int>>? MatchFive(List<int> region) => MatchFiveAt(region, region);
+    private protected override List<List<int>>? MatchFive(OrderedCells region) =>
+        FirstSplit(region.Cells, Outlines.FivesLeftFirst, region.Set);
 
-    protected override List<List<int>>? isMatchFor59(List<int> indexs)
+    private protected override List<List<int>>? isMatchFor59(OrderedCells indexs)
     {
-        if (ConnectUtil.findOnlyOneConnectCount(indexs).indexList.Count == 0)
-            return MatchFiveAt(indexs[..5], indexs);
+        Span<int> ends = stackalloc int[CellSet.BoardSize];
+        var count = indexs.Set.WithNeighbours(1, 1).CopyTo(ends);
+        if (count == 0)
+            return FirstSplit(indexs.Cells[..5], Outlines.FivesLeftFirst, indexs.Set);
 
         // The first five that leaves a connected rest decides, whether or not that rest can be split.
-        var parts = FivesAtEnds(indexs)
-            .Select(five => SperateUtil.isOkForSperateForTwoPart(indexs, five))
-            .FirstOrDefault(found => found is not null);
-        return parts is { Count: 3 } ? parts : null;
+        foreach (var end in ends[..count])
+        {
+            foreach (var outline in Outlines.FivesByEitherEnd)
+            {
+                var others = OtherTwo.Around(indexs.Set, outline.SetAt(end));
+                if (others.Outcome != OtherTwo.Found.Nothing)
+                    return others.IsSplit ? others.With(outline.At(end)) : null;
+            }
+        }
+        return null;
     }
 
-    protected override List<List<int>>? isMatchFor510(List<int> indexs) => FirstSplit(FivesAtEnds(indexs), indexs);
-
-    private List<List<int>>? MatchFiveAt(List<int> anchors, List<int> region) =>
-        FirstSplit(PieceOutline.At(anchors, Outlines.FivesLeftFirst), region);
-
-    private static IEnumerable<List<int>> FivesAtEnds(List<int> region) =>
-        PieceOutline.At(ConnectUtil.findOnlyOneConnectCount(region).indexList, Outlines.FivesByEitherEnd);
+    private protected override List<List<int>>? isMatchFor510(OrderedCells indexs)
+    {
+        Span<int> ends = stackalloc int[CellSet.BoardSize];
+        var count = indexs.Set.WithNeighbours(1, 1).CopyTo(ends);
+        return FirstSplit(ends[..count], Outlines.FivesByEitherEnd, indexs.Set);
+    }
 }

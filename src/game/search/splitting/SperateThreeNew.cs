@@ -5,12 +5,15 @@ public sealed class SperateThreeNew : ThreePartSplitter<SperateThreeNew>
 {
     protected override int SweepLimit => 6;
 
-    protected override List<List<int>>? MatchFive(List<int> region) => isMatchFiveForMinIndex(region[..^4], region);
+    private protected override List<List<int>>? MatchFive(OrderedCells region) =>
+        isMatchFiveForMinIndex(region.Cells[..^4], region.Set);
 
-    protected override List<List<int>>? isMatchFor59(List<int> indexs) => isMatchFiveForMinIndex(indexs[..5], indexs);
+    private protected override List<List<int>>? isMatchFor59(OrderedCells indexs) =>
+        isMatchFiveForMinIndex(indexs.Cells[..5], indexs.Set);
 
-    protected override List<List<int>>? isMatchFor510(List<int> indexs) => isMatchFiveForMinIndex(indexs[..1], indexs);
+    private protected override List<List<int>>? isMatchFor510(OrderedCells indexs) =>
+        isMatchFiveForMinIndex(indexs.Cells[..1], indexs.Set);
 
-    private List<List<int>>? isMatchFiveForMinIndex(List<int> minFiveIndexs, List<int> indexs) =>
-        FirstSplit(minFiveIndexs.SelectMany(ShapeFive.INSTANCE.getAllFiveShapeIndexesForMinIndex), indexs);
+    private static List<List<int>>? isMatchFiveForMinIndex(ReadOnlySpan<int> minFiveIndexs, CellSet indexs) =>
+        FirstSplit(minFiveIndexs, Outlines.Fives, indexs);
 }

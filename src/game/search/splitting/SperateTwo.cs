@@ -3,39 +3,57 @@ namespace Tilewright.Game.Search;
 /// <summary>The two-part splitter for what a first piece leaves, which lays fives from loose ends.</summary>
 public sealed class SperateTwo : TwoPartSplitter<SperateTwo>
 {
+    private static readonly string[] Routines =
+        [.. Enumerable.Range(0, CellSet.BoardSize + 1).Select(size => $"sperate{size}")];
+
+    protected override PieceOutline[] FiveOrder => Outlines.FivesLeftFirst;
+
     public bool isMatchFiveOneConnectFor54(List<int> oneConnectIndexs, List<int> indexs) =>
-        FivesEndingAt(oneConnectIndexs).Any(five => isMatch54(five, indexs));
+        FivesEndingAt(OrderedCells.Of(oneConnectIndexs).Cells, CellSet.Of(indexs), Rest.Connected);
 
     public bool isMatchFiveOneConnectFor55(List<int> oneConnectIndexs, List<int> indexs) =>
-        FivesEndingAt(oneConnectIndexs).Any(five => isMatch55(five, indexs));
+        FivesEndingAt(OrderedCells.Of(oneConnectIndexs).Cells, CellSet.Of(indexs), Rest.Five);
 
     public bool isMatchFiveOneConnectFor56(List<int> oneConnectIndexs, List<int> indexs) =>
-        FivesEndingAt(oneConnectIndexs).Any(five => isMatch56(five, indexs));
+        FivesEndingAt(OrderedCells.Of(oneConnectIndexs).Cells, CellSet.Of(indexs), Rest.Six);
 
-    protected override bool Split(List<int> region)
+    protected override bool Split(OrderedCells region, ref SplitParts parts)
     {
-        var routine = $"sperate{region.Count}";
-        if (region.Count is >= 2 and <= 6)
-            Log.Error(routine);
-        else if (region.Count is >= 7 and <= 11)
-            Log.Info(routine);
+        var isSplit = base.Split(region, ref parts);
 
-        var isSplit = base.Split(region);
-        Log.Info($"{routine} {isSplit}");
+        // The trace is written only in a development build, and only then are its lines made.
+        if (GlobalDataManager.isDebug && region.Count <= CellSet.BoardSize)
+        {
+            var routine = Routines[region.Count];
+            if (region.Count is >= 2 and <= 6)
+                Log.Error(routine);
+            else if (region.Count is >= 7 and <= 11)
+                Log.Info(routine);
+            Log.Info($"{routine} {isSplit}");
+        }
         return isSplit;
     }
 
-    protected override IEnumerable<List<int>> FivesAt(IEnumerable<int> anchors) =>
-        PieceOutline.At(anchors, Outlines.FivesLeftFirst);
+    private protected override bool CutFiveAndFour(OrderedCells region, ref SplitParts parts) =>
+        CutFromEnds(region.Set, Rest.Connected, ref parts);
 
-    protected override bool CutFiveAndFour(List<int> region) => isMatchFiveOneConnectFor54(Ends(region), region);
+    private protected override bool CutFiveAndFive(OrderedCells region, ref SplitParts parts) =>
+        CutFromEnds(region.Set, Rest.Five, ref parts);
 
-    protected override bool CutFiveAndFive(List<int> region) => isMatchFiveOneConnectFor55(Ends(region), region);
+    private protected override bool CutFiveAndSix(OrderedCells region, ref SplitParts parts) =>
+        CutFromEnds(region.Set, Rest.Six, ref parts);
 
-    protected override bool CutFiveAndSix(List<int> region) => isMatchFiveOneConnectFor56(Ends(region), region);
+    /// <summary>Lays fives by either end at each of the region's loose ends, in ascending order.</summary>
+    private static bool CutFromEnds(CellSet region, Rest isGoodRest, ref SplitParts parts)
+    {
+        Span<int> ends = stackalloc int[CellSet.BoardSize];
+        var count = region.WithNeighbours(1, 1).CopyTo(ends);
+        return CutFive(ends[..count], Outlines.FivesByEitherEnd, region, isGoodRest, ref parts);
+    }
 
-    private static List<int> Ends(List<int> region) => ConnectUtil.findOnlyOneConnectCount(region).indexList;
-
-    private static IEnumerable<List<int>> FivesEndingAt(List<int> ends) =>
-        PieceOutline.At(ends, Outlines.FivesByEitherEnd);
+    private static bool FivesEndingAt(ReadOnlySpan<int> ends, CellSet region, Rest isGoodRest)
+    {
+        SplitParts parts = default;
+        return CutFive(ends, Outlines.FivesByEitherEnd, region, isGoodRest, ref parts);
+    }
 }

@@ -3,21 +3,27 @@ namespace Tilewright.Game.Search;
 /// <summary>The two-part splitter for a band's own regions, which lays fives from the region's first cells.</summary>
 public sealed class SperateTwoNew : TwoPartSplitter<SperateTwoNew>
 {
+    protected override PieceOutline[] FiveOrder => Outlines.Fives;
+
     public bool isMatchFiveFor54(List<int> minIndexes, List<int> indexs) =>
-        FivesAt(minIndexes).Any(five => isMatch54(five, indexs));
+        FivesFrom(minIndexes, indexs, Rest.Connected);
 
-    public bool isMatchFiveFor55(List<int> minIndexes, List<int> indexs) =>
-        FivesAt(minIndexes).Any(five => isMatch55(five, indexs));
+    public bool isMatchFiveFor55(List<int> minIndexes, List<int> indexs) => FivesFrom(minIndexes, indexs, Rest.Five);
 
-    public bool isMatchFiveFor56(List<int> minIndexes, List<int> indexs) =>
-        FivesAt(minIndexes).Any(five => isMatch56(five, indexs));
+    public bool isMatchFiveFor56(List<int> minIndexes, List<int> indexs) => FivesFrom(minIndexes, indexs, Rest.Six);
 
-    protected override IEnumerable<List<int>> FivesAt(IEnumerable<int> anchors) =>
-        anchors.SelectMany(ShapeFive.INSTANCE.getAllFiveShapeIndexesForMinIndex);
+    private protected override bool CutFiveAndFour(OrderedCells region, ref SplitParts parts) =>
+        CutFive(region.Cells[..5], FiveOrder, region.Set, Rest.Connected, ref parts);
 
-    protected override bool CutFiveAndFour(List<int> region) => isMatchFiveFor54(region[..5], region);
+    private protected override bool CutFiveAndFive(OrderedCells region, ref SplitParts parts) =>
+        CutFive(region.Cells[..1], FiveOrder, region.Set, Rest.Five, ref parts);
 
-    protected override bool CutFiveAndFive(List<int> region) => isMatchFiveFor55(region[..1], region);
+    private protected override bool CutFiveAndSix(OrderedCells region, ref SplitParts parts) =>
+        CutSix(region, Rest.Five, ref parts);
 
-    protected override bool CutFiveAndSix(List<int> region) => CutSix(region, Shape.isMatchFive);
+    private bool FivesFrom(List<int> anchors, List<int> region, Rest isGoodRest)
+    {
+        SplitParts parts = default;
+        return CutFive(OrderedCells.Of(anchors).Cells, FiveOrder, CellSet.Of(region), isGoodRest, ref parts);
+    }
 }

@@ -8,51 +8,144 @@ public abstract partial class ThreePartSplitter<TSelf>
 
     /// <summary>The three parts, if the proposed piece is connected and its rest makes two more.</summary>
     public List<List<int>>? checkOtherSperateTwo(List<int> allIndexes, List<int> newDeleteIndexs) =>
-        ConnectUtil.isConneted(newDeleteIndexs)
-        && SperateUtil.isOkForSperateForTwoPart(allIndexes, newDeleteIndexs) is { Count: 3 } parts
-            ? parts
+        checkOtherSperateTwo(CellSet.Of(allIndexes), CellSet.Of(newDeleteIndexs)) is { IsSplit: true } others
+            ? others.With(Sub.cloneSub(newDeleteIndexs))
             : null;
 
     /// <summary>Proposes four-cell pieces made of the region's first rows, then of its first columns.</summary>
-    public List<List<int>>? isMatchFourForXX(List<int> indexs)
-    {
-        var rows = RowColUtil.Sweep(indexs, isRow: true);
-        var columns = RowColUtil.Sweep(indexs, isRow: false).Where(step => ConnectUtil.isConneted(step.Gathered));
-        var steps = rows.Concat(columns).Where(step => step.Gathered.Count <= SweepLimit);
-        return FirstSplit(steps.SelectMany(Fours), indexs);
-    }
+    public List<List<int>>? isMatchFourForXX(List<int> indexs) => isMatchFourForXX(OrderedCells.Of(indexs));
 
     /// <summary>Proposes five-cell pieces in a region of 7 to 13 cells.</summary>
-    protected abstract List<List<int>>? MatchFive(List<int> region);
+    private protected abstract List<List<int>>? MatchFive(OrderedCells region);
 
     /// <summary>Proposes five-cell pieces in a region of 14 cells.</summary>
-    protected abstract List<List<int>>? isMatchFor59(List<int> indexs);
+    private protected abstract List<List<int>>? isMatchFor59(OrderedCells indexs);
 
     /// <summary>Proposes five-cell pieces in a region of 15 cells.</summary>
-    protected abstract List<List<int>>? isMatchFor510(List<int> indexs);
+    private protected abstract List<List<int>>? isMatchFor510(OrderedCells indexs);
 
-    protected List<List<int>>? FirstSplit(IEnumerable<List<int>> pieces, List<int> region) =>
-        pieces.Select(piece => checkOtherSperateTwo(region, piece)).FirstOrDefault(parts => parts is not null);
+    private protected static OtherTwo checkOtherSperateTwo(CellSet allIndexes, CellSet newDeleteIndexs) =>
+        ConnectUtil.IsConnected(newDeleteIndexs) ? OtherTwo.Around(allIndexes, newDeleteIndexs) : default;
 
-    private List<List<int>>? isMatchFor6XX(List<int> indexs) => FirstSplit(Outlines.SixesFor(indexs), indexs);
-
-    private List<List<int>>? isMatchFor68(List<int> indexs) => isMatchFor6XX(indexs);
-
-    private List<List<int>>? isMatchFor69(List<int> indexs) => isMatchFor6XX(indexs);
-
-    private List<List<int>>? isMatchFor9XX(List<int> indexs) => FirstSplit(Outlines.SquaresIn(indexs), indexs);
-
-    private List<List<int>>? isMatchFor96(List<int> indexs) => isMatchFor9XX(indexs);
-
-    private List<List<int>>? isMatchFor95(List<int> indexs) =>
-        FirstSplit(Outlines.SquaresIn(indexs).Where(square => ConnectUtil.checkConnect(indexs, square)), indexs);
-
-    private static IEnumerable<List<int>> Fours(SweepStep step) => step.Gathered.Count switch
+    /// <summary>Lays each of the outlines at each anchor in turn, where it fits the board.</summary>
+    private protected static List<List<int>>? FirstSplit(
+        ReadOnlySpan<int> anchors, PieceOutline[] outlines, CellSet region)
     {
-        3 => step.GrownByOne(),
-        4 => [step.Gathered],
-        5 => step.ShrunkByOne(),
-        6 when Sub.cloneAndSortSub(step.Gathered) is var six => [six[0..4], six[1..5], six[2..6]],
-        _ => [],
-    };
+        foreach (var anchor in anchors)
+        {
+            foreach (var outline in outlines)
+            {
+                if (checkOtherSperateTwo(region, outline.SetAt(anchor)) is { IsSplit: true } others)
+                    return others.With(outline.At(anchor));
+            }
+        }
+        return null;
+    }
+
+    private static List<List<int>>? isMatchFor6XX(OrderedCells indexs)
+    {
+        var junctions = indexs.Set.WithAtLeast(3);
+        if (junctions.IsEmpty)
+            return null;
+
+        foreach (var cell in indexs.Cells)
+        {
+            if (junctions.Contains(cell) && FirstSplit([cell], Outlines.SixesByMidSide, indexs.Set) is { } parts)
+                return parts;
+        }
+        return null;
+    }
+
+    private static List<List<int>>? isMatchFor68(OrderedCells indexs) => isMatchFor6XX(indexs);
+
+    private static List<List<int>>? isMatchFor69(OrderedCells indexs) => isMatchFor6XX(indexs);
+
+    private static List<List<int>>? isMatchFor9XX(OrderedCells indexs) => Squares(indexs, withConnectedRest: false);
+
+    private static List<List<int>>? isMatchFor96(OrderedCells indexs) => isMatchFor9XX(indexs);
+
+    private static List<List<int>>? isMatchFor95(OrderedCells indexs) => Squares(indexs, withConnectedRest: true);
+
+    /// <summary>The squares around the region's cells that have four neighbours, in the region's order.</summary>
+    private static List<List<int>>? Squares(OrderedCells indexs, bool withConnectedRest)
+    {
+        var centres = indexs.Set.WithAtLeast(4);
+        if (centres.IsEmpty)
+            return null;
+
+        foreach (var centre in indexs.Cells)
+        {
+            var square = Outlines.Square.SetAt(centre);
+            if (!centres.Contains(centre) || !square.LiesIn(indexs.Set))
+                continue;
+            if (withConnectedRest && !ConnectUtil.IsConnected(indexs.Set - square))
+                continue;
+            if (checkOtherSperateTwo(indexs.Set, square) is { IsSplit: true } others)
+                return others.With(Outlines.Square.At(centre));
+        }
+        return null;
+    }
+
+    private List<List<int>>? isMatchFourForXX(OrderedCells indexs) =>
+        Fours(indexs, isRow: true) ?? Fours(indexs, isRow: false);
+
+    /// <summary>The sweep of one direction; columns are only taken once what they gather hangs together.</summary>
+    private List<List<int>>? Fours(OrderedCells region, bool isRow)
+    {
+        for (var sweep = new LineSweep(region.Set, isRow); sweep.Next();)
+        {
+            var gathered = sweep.Gathered;
+            if (!isRow && !ConnectUtil.IsConnected(gathered))
+                continue;
+            if (gathered.Count > SweepLimit)
+                return null;
+            if (FoursOf(region, sweep) is { } parts)
+                return parts;
+        }
+        return null;
+    }
+
+    private static List<List<int>>? FoursOf(OrderedCells region, LineSweep sweep)
+    {
+        var gathered = sweep.Gathered;
+        switch (gathered.Count)
+        {
+            case 3:
+                foreach (var cell in region.Cells)
+                {
+                    if (sweep.Following.Contains(cell)
+                        && checkOtherSperateTwo(region.Set, gathered | CellSet.Of(cell)) is { IsSplit: true } others)
+                        return others.With([cell, .. sweep.InOrder(region)]);
+                }
+                return null;
+            case 4:
+                return checkOtherSperateTwo(region.Set, gathered) is { IsSplit: true } four
+                    ? four.With(sweep.InOrder(region))
+                    : null;
+            case 5:
+                foreach (var cell in region.Cells)
+                {
+                    var piece = gathered - CellSet.Of(cell);
+                    if (sweep.Added.Contains(cell)
+                        && checkOtherSperateTwo(region.Set, piece) is { IsSplit: true } others)
+                        return others.With(piece.ToList());
+                }
+                return null;
+            case 6:
+                for (var first = 0; first < 3; first++)
+                {
+                    var window = gathered;
+                    for (var i = 0; i < 6; i++)
+                    {
+                        if (i < first || i >= first + 4)
+                            window -= CellSet.Of(gathered.Nth(i));
+                    }
+                    if (checkOtherSperateTwo(region.Set, window) is { IsSplit: true } others)
+                        return others.With(window.ToList());
+                }
+                return null;
+            default:
+                return null;
+        }
+    }
 }

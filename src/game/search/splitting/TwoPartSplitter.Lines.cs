@@ -9,50 +9,90 @@ public abstract partial class TwoPartSplitter<TSelf>
 
     public static bool isFourConnect(int index1, int index2) => CellSet.Of(index1).Neighbours.Contains(index2);
 
-    private bool isMatchFor42(List<int> indexs) => sperate42ForNormal(indexs);
+    private static bool isMatchFor42(OrderedCells indexs, ref SplitParts parts) =>
+        sperate42ForNormal(indexs, ref parts);
 
-    private bool isMatchFor43(List<int> indexs) =>
-        CutStraight(indexs, fewest: 3) || sperate43ForFourConnect(indexs);
+    private static bool isMatchFor43(OrderedCells indexs, ref SplitParts parts) =>
+        CutStraight(indexs.Set, fewest: 3, ref parts) || sperate43ForFourConnect(indexs, ref parts);
 
-    private bool isMatchFor44(List<int> indexs) => sperate44ForNormal(indexs) || sperate44ForSepcial(indexs);
+    private static bool isMatchFor44(OrderedCells indexs, ref SplitParts parts) =>
+        sperate44ForNormal(indexs, ref parts) || sperate44ForSepcial(indexs, ref parts);
 
-    private bool sperate42ForNormal(List<int> indexs) => CutSwept(indexs, fewest: 2);
+    private static bool sperate42ForNormal(OrderedCells indexs, ref SplitParts parts) =>
+        CutSwept(indexs, fewest: 2, ref parts);
 
-    private bool sperate44ForNormal(List<int> indexs) => CutStraight(indexs, fewest: 4);
+    private static bool sperate44ForNormal(OrderedCells indexs, ref SplitParts parts) =>
+        CutStraight(indexs.Set, fewest: 4, ref parts);
 
-    private bool sperate44ForSepcial(List<int> indexs) => CutSwept(indexs, fewest: 3);
+    private static bool sperate44ForSepcial(OrderedCells indexs, ref SplitParts parts) =>
+        CutSwept(indexs, fewest: 3, ref parts);
 
     /// <summary>Cuts between two lines; <paramref name="sperateIndex"/> is the first of them plus a half.</summary>
-    private bool sperate43ByLine(float sperateIndex, bool isRow, List<int> indexs) =>
-        CutConnected(indexs.FindAll(cell => CellSet.Line(cell, isRow) < sperateIndex), indexs);
+    private static bool sperate43ByLine(float sperateIndex, bool isRow, CellSet indexs, ref SplitParts parts) =>
+        CutConnected(indexs & CellSet.Lines(isRow, 0, (int)sperateIndex), indexs, ref parts);
 
     /// <summary>Cuts a corner off a plus sign: a cell diagonal to its centre, with that cell's neighbours.</summary>
-    private bool sperate43ForFourConnect(List<int> indexs) =>
-        ConnectUtil.findMaxConnectCount(indexs) is { maxCount: 4, indexList: var centres }
-        && centres.SelectMany(centre => indexs.Where(cell => Shape.isSlopeTwo(centre, cell)))
-            .Any(corner => Cut(findFourConnect(corner, indexs), indexs, ConnectUtil.isConneted));
+    private static bool sperate43ForFourConnect(OrderedCells indexs, ref SplitParts parts)
+    {
+        var centres = indexs.Set.WithAtLeast(4);
+        if (centres.IsEmpty)
+            return false;
+
+        foreach (var centre in indexs.Cells)
+        {
+            if (!centres.Contains(centre))
+                continue;
+
+            foreach (var corner in indexs.Cells)
+            {
+                var piece = CellSet.Of(corner) | (CellSet.Of(corner).Neighbours & indexs.Set);
+                if (Shape.isSlopeTwo(centre, corner) && Cut(piece, indexs.Set, Rest.Connected, ref parts))
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Cuts after the first rows, or else the first columns, where they hold a small piece's worth.</summary>
-    private bool CutStraight(List<int> region, int fewest)
-    {
-        return Along(isRow: true) || Along(isRow: false);
+    private static bool CutStraight(CellSet region, int fewest, ref SplitParts parts) =>
+        Along(region, fewest, isRow: true, ref parts) || Along(region, fewest, isRow: false, ref parts);
 
-        bool Along(bool isRow) => SmallSweep(region, isRow)
-            .Any(step => step.Gathered.Count >= fewest && sperate43ByLine(step.Line + 0.5f, isRow, region));
+    private static bool Along(CellSet region, int fewest, bool isRow, ref SplitParts parts)
+    {
+        for (var sweep = new LineSweep(region, isRow); sweep.Next() && sweep.Gathered.Count <= 4;)
+        {
+            if (sweep.Gathered.Count >= fewest && sperate43ByLine(sweep.Line + 0.5f, isRow, region, ref parts))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Like a straight cut, but three gathered cells borrow a fourth from the next line.</summary>
-    private bool CutSwept(List<int> region, int fewest)
+    private static bool CutSwept(OrderedCells region, int fewest, ref SplitParts parts) =>
+        AlongSwept(region, fewest, isRow: true, ref parts) || AlongSwept(region, fewest, isRow: false, ref parts);
+
+    private static bool AlongSwept(OrderedCells region, int fewest, bool isRow, ref SplitParts parts)
     {
-        return Along(isRow: true) || Along(isRow: false);
+        for (var sweep = new LineSweep(region.Set, isRow); sweep.Next() && sweep.Gathered.Count <= 4;)
+        {
+            var gathered = sweep.Gathered;
+            if (!ConnectUtil.IsConnected(gathered))
+                return false;
+            if (gathered.Count < fewest)
+                continue;
+            if (gathered.Count != 3)
+            {
+                if (CutConnected(gathered, region.Set, ref parts))
+                    return true;
+                continue;
+            }
 
-        bool Along(bool isRow) => SmallSweep(region, isRow)
-            .TakeWhile(step => ConnectUtil.isConneted(step.Gathered))
-            .Where(step => step.Gathered.Count >= fewest)
-            .SelectMany(step => step.Gathered.Count == 3 ? step.GrownByOne() : [step.Gathered])
-            .Any(piece => CutConnected(piece, region));
+            foreach (var cell in region.Cells)
+            {
+                if (sweep.Following.Contains(cell) && CutConnected(gathered | CellSet.Of(cell), region.Set, ref parts))
+                    return true;
+            }
+        }
+        return false;
     }
-
-    private static IEnumerable<SweepStep> SmallSweep(List<int> region, bool isRow) =>
-        RowColUtil.Sweep(region, isRow).TakeWhile(step => step.Gathered.Count <= 4);
 }
