@@ -9,10 +9,11 @@ public sealed class Drawing
     private const int LongestRasterSide = 4096;
     private const float FaintestAlpha = 0.5f / 255;
 
-    private readonly List<DrawItem> found = [];
+    private List<DrawItem> found = [];
     private readonly List<Sheet> sheets = [];
     private Graphic graphic = null!;
     private Context context;
+    private Vector2 pixelScale;
     private Target target;
     private bool isSteady;
 
@@ -42,6 +43,14 @@ public sealed class Drawing
             context.Clip, touched));
     }
 
+    /// <summary>What a component does to drawing, which a walk of the scene asks of every object it passes.</summary>
+    internal static DrawRoles RoleOf(Component component) => component switch
+    {
+        Canvas or CanvasGroup or Mask => DrawRoles.Shaping,
+        Graphic => DrawRoles.Graphic,
+        _ => DrawRoles.None,
+    };
+
     /// <summary>The size of the raster for a sprite that is shown at a size in pixels.</summary>
     internal static SKSizeI WholePixels(Vector2 size)
     {
@@ -49,7 +58,8 @@ public sealed class Drawing
         return new SKSizeI((int)size.X, (int)size.Y);
     }
 
-    internal void Collect(in Target newTarget, List<DrawItem> items)
+    /// <param name="items">Filled with the items; the list may be swapped for another, which the caller keeps.</param>
+    internal void Collect(in Target newTarget, ref List<DrawItem> items)
     {
         target = newTarget;
         found.Clear();
@@ -66,9 +76,29 @@ public sealed class Drawing
         }
 
         sheets.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+
+        // Mostly the sheets keep the order in which they were filled, and what was found is already in order.
+        if (AreInFillingOrder())
+        {
+            (found, items) = (items, found);
+            return;
+        }
+
         items.Clear();
         foreach (var sheet in sheets)
             items.AddRange(CollectionsMarshal.AsSpan(found).Slice(sheet.Start, sheet.Count));
+    }
+
+    // The sheets' runs follow one another in the order of filling, and together make up all that was found.
+    private bool AreInFillingOrder()
+    {
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].Index != i)
+                return false;
+        }
+
+        return true;
     }
 
     private void FindSheets(SceneObject node)
@@ -76,12 +106,13 @@ public sealed class Drawing
         if (!node.IsActiveInScene)
             return;
 
-        if (node.Get<Canvas>() is { } canvas)
+        var roles = node.DrawRoles;
+        if ((roles & DrawRoles.Shaping) != 0 && node.Get<Canvas>() is { } canvas)
         {
             if (target.Shows(canvas))
                 AddSheet(node, canvas.EventCamera, canvas.DrawOrder);
         }
-        else if (target.Camera is { } camera && camera.Sees(node) && node.Get<Graphic>() is not null)
+        else if (target.Camera is { } camera && camera.Sees(node) && (roles & DrawRoles.Graphic) != 0)
         {
             AddSheet(node, camera, 0);
         }
@@ -103,37 +134,44 @@ public sealed class Drawing
 
     private void Visit(SceneObject node, in Context parent, bool isSheetRoot = false)
     {
+        var roles = node.DrawRoles;
         var own = parent with
         {
             Matrix = node.MatrixIn(parent.Bounds) * parent.Matrix,
             Bounds = node.BoundsIn(parent.Bounds),
         };
         Mask? mask = null;
-        foreach (var component in node.ComponentSpan)
+        if ((roles & DrawRoles.Shaping) != 0)
         {
-            switch (component)
+            foreach (var component in node.ComponentSpan)
             {
-                case Canvas { Enabled: false }:
-                    return;
-                case Canvas { SortsItself: true } canvas when !isSheetRoot:
-                    sheets.Add(new Sheet(node, canvas.DrawOrder, parent));
-                    return;
-                case CanvasGroup { Enabled: true } group:
-                    own = own with { Alpha = own.Alpha * group.Alpha };
-                    break;
-                case Mask { Enabled: true } found:
-                    mask = found;
-                    break;
+                switch (component)
+                {
+                    case Canvas { Enabled: false }:
+                        return;
+                    case Canvas { SortsItself: true } canvas when !isSheetRoot:
+                        sheets.Add(new Sheet(node, canvas.DrawOrder, parent));
+                        return;
+                    case CanvasGroup { Enabled: true } group:
+                        own = own with { Alpha = own.Alpha * group.Alpha };
+                        break;
+                    case Mask { Enabled: true } found:
+                        mask = found;
+                        break;
+                }
             }
         }
 
         if (own.Alpha < FaintestAlpha)
             return;
 
-        foreach (var component in node.ComponentSpan)
+        if ((roles & DrawRoles.Graphic) != 0)
         {
-            if (component is Graphic { IsRunning: true, HasStarted: true } next)
-                Draw(next, own);
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component is Graphic { IsRunning: true, HasStarted: true } next)
+                    Draw(next, own);
+            }
         }
 
         if (mask is not null)
@@ -147,8 +185,8 @@ public sealed class Drawing
 
     private void Draw(Graphic next, in Context own)
     {
-        (graphic, context) = (next, own);
-        var pixelSize = PixelScale(own.Matrix) * Vector2.Max(own.Bounds.Size, Vector2.One);
+        (graphic, context, pixelScale) = (next, own, PixelScale(own.Matrix));
+        var pixelSize = pixelScale * Vector2.Max(own.Bounds.Size, Vector2.One);
         isSteady = target.Camera is not null || next.NotePixelSize(pixelSize);
         try
         {
@@ -167,8 +205,7 @@ public sealed class Drawing
         if (quad.Sprite is not { } sprite)
             return default;
 
-        var size =
-            PixelScale(context.Matrix) * (quad.BorderScale > 0 ? sprite.Size * quad.BorderScale : quad.Area.Size);
+        var size = pixelScale * (quad.BorderScale > 0 ? sprite.Size * quad.BorderScale : quad.Area.Size);
         if (!isExact)
         {
             var resting = sprite.Size * context.RestingScale;

@@ -73,7 +73,7 @@ public sealed class Renderer : IDisposable
     private SKRectI Update(SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null)
     {
         (items, previous) = (previous, items);
-        drawing.Collect(target, items);
+        drawing.Collect(target, ref items);
         var hasBackdrop = DropHidden(target.Pixels);
         var haveBarsChanged = bars.Collect(items, hasBackdrop, target);
         var isRetouch = shown == (target, background) && !haveBarsChanged;

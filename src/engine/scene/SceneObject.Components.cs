@@ -10,11 +10,15 @@ public sealed partial class SceneObject
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>What the components do to drawing, kept so that each frame's walk passes most objects by.</summary>
+    internal DrawRoles DrawRoles { get; private set; }
+
     /// <summary>Attaches a component, which wakes at once if the object is active in the scene.</summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
         components.Add(component);
+        DrawRoles |= Drawing.RoleOf(component);
         if (IsActiveInScene)
             component.Refresh();
         return component;
@@ -66,5 +70,8 @@ public sealed partial class SceneObject
     {
         component.Finish();
         components.Remove(component);
+        DrawRoles = DrawRoles.None;
+        foreach (var left in components)
+            DrawRoles |= Drawing.RoleOf(left);
     }
 }

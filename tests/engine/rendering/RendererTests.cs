@@ -138,6 +138,23 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Graphics_and_masks_put_on_an_object_or_taken_off_it_change_what_is_drawn()
+    {
+        canvas.Holding(Node("Window").Sized(100, 100).With(new AudioSource()).As(out var window)
+            .Holding(Node("Red").Sized(400, 400).As(out var red)));
+        Assert.Equal("00", RedAt((0, 0), (150, 0)));
+
+        var image = red.Add(new Image { Color = Red });
+        Assert.Equal("11", RedAt((0, 0), (150, 0)));
+        var mask = window.Add(new Mask());
+        Assert.Equal("10", RedAt((0, 0), (150, 0)));
+        mask.Destroy();
+        Assert.Equal("11", RedAt((0, 0), (150, 0)));
+        image.Destroy();
+        Assert.Equal("00", RedAt((0, 0), (150, 0)));
+    }
+
+    [IsolatedFact]
     public void A_material_runs_its_shader_again_when_a_value_changes()
     {
         var material = new Material(new Shader("Redden", """
