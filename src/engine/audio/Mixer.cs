@@ -43,6 +43,8 @@ public static class Mixer
                 if (!Voices[i].MixInto(frames))
                     Remove(i);
         }
+        if (Loudest(interleaved) <= Knee)
+            return;
         foreach (ref var sample in interleaved)
             sample = Limit(sample);
     }
@@ -57,6 +59,22 @@ public static class Mixer
     {
         var stopped = Voices.FindIndex(voice => voice.Playback.IsStopped);
         return stopped >= 0 ? stopped : Math.Max(0, Voices.FindIndex(voice => !voice.Playback.Loop));
+    }
+
+    // Mostly nothing comes near the knee, and a look at the whole buffer spares the limiter a look at each sample.
+    private static float Loudest(ReadOnlySpan<float> samples)
+    {
+        var widest = Vector<float>.Zero;
+        var whole = samples.Length - samples.Length % Vector<float>.Count;
+        foreach (var part in MemoryMarshal.Cast<float, Vector<float>>(samples[..whole]))
+            widest = Vector.Max(widest, Vector.Abs(part));
+
+        var loudest = 0f;
+        for (var i = 0; i < Vector<float>.Count; i++)
+            loudest = MathF.Max(loudest, widest[i]);
+        foreach (var sample in samples[whole..])
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        return loudest;
     }
 
     private static float Limit(float sample)

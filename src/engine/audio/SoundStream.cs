@@ -7,7 +7,10 @@ namespace Tilewright.Engine;
 /// </summary>
 internal sealed class SoundStream : IThreadPoolWorkItem, IDisposable
 {
-    /// <summary>About a fifth of a second, which is more than any pitch asks for between two frames.</summary>
+    /// <summary>
+    /// About a fifth of a second, which is more than any pitch asks for between two frames; a power of two, so that a
+    /// frame's place in the ring is found by a mask.
+    /// </summary>
     private const int RingFrames = 8192;
 
     private const int FramesPerRead = 1024;
@@ -35,12 +38,15 @@ internal sealed class SoundStream : IThreadPoolWorkItem, IDisposable
 
     public bool IsReady => isReady;
 
+    /// <summary>How far <see cref="Reach"/> has decoded: the frames before it are in the ring unless dropped.</summary>
+    public long Written => written;
+
     public int SampleRate { get; private set; } = Mixer.SampleRate;
 
     private long Bytes => ring.Length * sizeof(short) + decoded.Length * sizeof(float);
 
     /// <summary>A frame that <see cref="Reach"/> has decoded, and not yet dropped.</summary>
-    public Vector2 this[long frame] => Recording.Frame(ring, (int)(frame % RingFrames) * channels, channels);
+    public Vector2 this[long frame] => Recording.Frame(ring, (int)(frame & (RingFrames - 1)) * channels, channels);
 
     /// <summary>Decodes on until a frame is in the ring, dropping none from <paramref name="oldest"/> on.</summary>
     /// <returns>False if the sound ends before the frame.</returns>

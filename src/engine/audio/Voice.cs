@@ -64,13 +64,20 @@ internal sealed class Voice(AudioClip clip, Playback playback) : IDisposable
         if (position == 0)
             gain = volume;
 
+        // The stream decodes a run of frames at a time, and only a frame beyond the run needs it to go on.
+        var decoded = stream.Written;
         foreach (ref var frame in output)
         {
             var index = (long)position;
-            if (!stream.Reach(index, oldest: index))
-                return false;
+            if (index + 1 >= decoded)
+            {
+                if (!stream.Reach(index, oldest: index))
+                    return false;
+                stream.Reach(index + 1, oldest: index);
+                decoded = stream.Written;
+            }
 
-            var next = stream.Reach(index + 1, oldest: index) ? index + 1 : index;
+            var next = index + 1 < decoded ? index + 1 : index;
             gain += Math.Clamp(volume - gain, -GlidePerFrame, GlidePerFrame);
             frame += gain * Vector2.Lerp(stream[index], stream[next], (float)(position - index));
             position += step;
