@@ -26,6 +26,9 @@ public abstract class EngineTest : IDisposable
             throw new InvalidOperationException("Mark the test [IsolatedFact] or [IsolatedTheory].");
 
         host = (custom ?? new HeadlessHost()).Boot();
+
+        // Every test that draws also checks that no frame is wrongly taken to be still.
+        Renderer.ChecksStillFrames = true;
         return host;
     }
 

@@ -86,6 +86,9 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     protected override void OnAnimate()
     {
+        // The particles that are in the air change the picture in every frame, and none changes it in none.
+        if (particles.Count > 0)
+            SceneChanges.Note();
         for (owed += isEmitting ? Rate * Time.Delta : 0; owed >= 1; owed--)
             Emit(Anywhere());
 
@@ -120,6 +123,7 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     private void Emit(Vector2 fraction)
     {
+        SceneChanges.Note();
         var (sin, cos) = float.SinCosPi(Between(Direction) / 180);
         particles.Add(new Particle
         {

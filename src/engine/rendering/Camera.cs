@@ -9,12 +9,39 @@ public sealed class Camera : Component
     public bool IsMain { get; init; }
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float HalfHeight { get; set; } = 5;
+    public float HalfHeight
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = 5;
 
     /// <summary>One bit for each layer that the camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = ~0;
 
-    public Color Background { get; set; } = Color.Black;
+    public Color Background
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = Color.Black;
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, Projection(Screen.Size));
 

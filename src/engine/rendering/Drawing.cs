@@ -16,6 +16,7 @@ public sealed class Drawing
     private Vector2 pixelScale;
     private Target target;
     private bool isSteady;
+    private bool isSettled;
 
     internal Drawing()
     {
@@ -58,10 +59,17 @@ public sealed class Drawing
         return new SKSizeI((int)size.X, (int)size.Y);
     }
 
+    /// <summary>
+    /// Whether the last collection would find the same again, as long as nothing has changed: no graphic in it was
+    /// growing or shrinking, none draws by itself, and none failed.
+    /// </summary>
+    internal bool IsSettled => isSettled;
+
     /// <param name="items">Filled with the items; the list may be swapped for another, which the caller keeps.</param>
     internal void Collect(in Target newTarget, ref List<DrawItem> items)
     {
         target = newTarget;
+        isSettled = true;
         found.Clear();
         sheets.Clear();
         foreach (var root in Stage.RootList)
@@ -188,12 +196,14 @@ public sealed class Drawing
         (graphic, context, pixelScale) = (next, own, PixelScale(own.Matrix));
         var pixelSize = pixelScale * Vector2.Max(own.Bounds.Size, Vector2.One);
         isSteady = target.Camera is not null || next.NotePixelSize(pixelSize);
+        isSettled &= isSteady && !next.IsLive;
         try
         {
             next.Paint(this, own.Bounds);
         }
         catch (Exception error)
         {
+            isSettled = false;
             Errors.Report(error);
         }
     }

@@ -35,6 +35,7 @@ public sealed class Material(Shader? shader = null)
 
             floats[name] = value;
             Version++;
+            SceneChanges.Note();
             ForgetResults();
         }
     }

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
+    private (int Changes, int Paintings) collectedAt;
 
     /// <param name="showsStandIns">
     /// Whether a sprite that is shown at a size for the first time may be drawn from another size for a frame or two,
@@ -46,6 +47,11 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Invalidate() => shown = null;
 
+    /// <summary>
+    /// Whether a frame that would be taken to be still is drawn all the same, and reports an error if it is not.
+    /// </summary>
+    internal static bool ChecksStillFrames { get; set; }
+
     /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
     /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
     /// <returns>The pixels that were repainted; empty when nothing has changed.</returns>
@@ -72,6 +78,13 @@ public sealed class Renderer : IDisposable
 
     private SKRectI Update(SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null)
     {
+        // Nothing that the drawing reads has changed, so it would find what it found the last time.
+        var changes = (SceneChanges.Count, SceneChanges.Paintings);
+        var isStill = shown == (target, background) && drawing.IsSettled && changes == collectedAt;
+        if (isStill && !ChecksStillFrames)
+            return SKRectI.Empty;
+
+        collectedAt = changes;
         (items, previous) = (previous, items);
         drawing.Collect(target, ref items);
         var hasBackdrop = DropHidden(target.Pixels);
@@ -81,6 +94,8 @@ public sealed class Renderer : IDisposable
             ? Difference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items))
             : new Rect(0, 0, target.Surface.Width, target.Surface.Height);
         shown = (target, background);
+        if (isStill && !changed.IsEmpty)
+            Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {changed}."));
         if (changed.IsEmpty)
             return SKRectI.Empty;
 

@@ -128,6 +128,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             foreach (var size in missing)
                 ready.Enqueue(Rasterise(size));
             Interlocked.Increment(ref paintings);
+            SceneChanges.NotePainting();
         };
     }
 

@@ -19,13 +19,24 @@ public abstract class Component
         get => enabled;
         set
         {
+            if (value != enabled)
+                SceneChanges.Note();
             enabled = value;
             if (Object is not null)
                 Refresh();
         }
     }
 
-    internal bool HasStarted { get; set; }
+    internal bool HasStarted
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     internal bool IsEnlisted { get; set; }
 
@@ -158,6 +169,7 @@ public abstract class Component
             return;
 
         IsRunning = running;
+        SceneChanges.Note();
         if (running)
             Stage.Enlist(this);
         else

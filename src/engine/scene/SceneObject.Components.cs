@@ -19,6 +19,7 @@ public sealed partial class SceneObject
         component.AttachTo(this);
         components.Add(component);
         DrawRoles |= Drawing.RoleOf(component);
+        SceneChanges.Note();
         if (IsActiveInScene)
             component.Refresh();
         return component;
@@ -70,6 +71,7 @@ public sealed partial class SceneObject
     {
         component.Finish();
         components.Remove(component);
+        SceneChanges.Note();
         DrawRoles = DrawRoles.None;
         foreach (var left in components)
             DrawRoles |= Drawing.RoleOf(left);

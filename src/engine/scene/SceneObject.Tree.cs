@@ -22,6 +22,7 @@ public sealed partial class SceneObject
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            SceneChanges.Note();
         }
     }
 
@@ -77,6 +78,7 @@ public sealed partial class SceneObject
             Detach();
             Parent = parent;
             parent.children.Add(this);
+            SceneChanges.Note();
         }
 
         if (keepWorld)
@@ -91,11 +93,13 @@ public sealed partial class SceneObject
         Detach();
         isRoot = true;
         Stage.RootList.Add(this);
+        SceneChanges.Note();
     }
 
     private void Detach()
     {
         Siblings?.Remove(this);
         (Parent, isRoot) = (null, false);
+        SceneChanges.Note();
     }
 }

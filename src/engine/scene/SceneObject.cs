@@ -14,7 +14,16 @@ public sealed partial class SceneObject(string name)
     public string Name { get; set; } = name;
 
     /// <summary>From 0 to 31; a camera sees the layers in its mask.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>A free word by which the game picks objects out.</summary>
     public string? Tag { get; set; }
@@ -106,6 +115,7 @@ public sealed partial class SceneObject(string name)
             return;
 
         IsActiveInScene = active;
+        SceneChanges.Note();
         affected.AddRange(components);
         foreach (var child in children)
             child.SpreadActivity();

@@ -44,6 +44,50 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_frame_after_any_kind_of_change_is_drawn_even_where_a_still_one_is_not_looked_into()
+    {
+        Renderer.ChecksStillFrames = false;
+        canvas.Holding(Node("Group").Stretched().With(new CanvasGroup(), out var group).Holding(
+            Node("Tile").Sized(124, 124).With(new Image(Resources.Require<Sprite>("red")), out var image)
+                .As(out var tile),
+            Node("Score").At(0, 400).Sized(600, 200).With(new Label("12", 148), out var score),
+            Node("Sparks").Sized(200, 200)
+                .With(new ParticleEmitter(Resources.Require<Sprite>("red")) { Burst = 3 }, out var sparks)));
+        Action[] changes =
+        [
+            () => tile.Position += new Vector2(10, 0), () => tile.Scale = new Vector2(0.5f), () => tile.Rotation = 30,
+            () => image.Color = Red, () => image.Sprite = Resources.Require<Sprite>("blue"),
+            () => image.Fill = new Fill(FillMethod.Horizontal, 0.5f), () => score.Text = "345",
+            () => score.FontSize = 100, () => group.Alpha = 0.5f, () => tile.SiblingIndex = 1,
+            () => image.Enabled = false, () => image.Enabled = true, () => tile.SetActive(false),
+            () => tile.SetActive(true), sparks.Play,
+        ];
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(Half));
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+
+        foreach (var change in changes)
+        {
+            // A change of size is painted from a near size first, and sharpened in the frame after.
+            var frames = 0;
+            do
+                Host.Step();
+            while (!renderer.Draw(target, Half).IsEmpty && ++frames < 5);
+            change();
+            Host.Step();
+            Assert.False(renderer.Draw(target, Half).IsEmpty);
+        }
+
+        Host.StepSeconds(2);
+        renderer.Draw(target, Half);
+        renderer.Draw(target, Half);
+        // Edges that were repainted within a part of the picture may round otherwise than in a whole repaint.
+        using var whole = Screenshot.Take();
+        Assert.Equal(whole.Pixels.Select(color => (uint)color), bitmap.Pixels.Select(color => (uint)color),
+            new ChannelTolerance(1));
+    }
+
+    [IsolatedFact]
     public void A_new_size_is_stood_in_for_until_a_pool_thread_has_painted_it_and_then_repainted()
     {
         var sprite = Resources.Require<Sprite>("picture-boat");

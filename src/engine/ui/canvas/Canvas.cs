@@ -13,6 +13,7 @@ public sealed class Canvas : Component
         set
         {
             field = value;
+            SceneChanges.Note();
             FitScreen();
         }
     }
@@ -23,17 +24,36 @@ public sealed class Canvas : Component
         set
         {
             field = value;
+            SceneChanges.Note();
             FitScreen();
         }
     }
 
     /// <summary>Higher is drawn later and hit first.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>
     /// For a canvas inside another: whether its own <see cref="SortingOrder"/> counts, not its place in the tree.
     /// </summary>
-    public bool SortsItself { get; set; }
+    public bool SortsItself
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     public Canvas Root => Outer?.Root ?? this;
 

@@ -4,5 +4,14 @@ namespace Tilewright.Engine;
 public sealed class Mask : Component
 {
     /// <summary>Rounds the corners of what is drawn.</summary>
-    public float Radius { get; set; }
+    public float Radius
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 }

@@ -5,16 +5,52 @@ namespace Tilewright.Engine;
 /// </summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = sprite;
 
     /// <summary>Scales a nine-slice border, for a rectangle too small for it; 0 stretches the sprite whole.</summary>
-    public float BorderScale { get; set; } = 1;
+    public float BorderScale
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
-    public bool KeepsAspect { get; set; }
+    public bool KeepsAspect
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>Shows only a part of the image.</summary>
-    public Fill? Fill { get; set; }
+    public Fill? Fill
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>The shown fraction; setting it on an image without a <see cref="Fill"/> fills from the left.</summary>
     public float FillAmount
@@ -29,7 +65,7 @@ public class Image(Sprite? sprite = null) : Graphic
             Object.Resize(Sprite.Size);
     }
 
-    protected override void OnDraw(Drawing drawing, Rect bounds)
+    protected sealed override void OnDraw(Drawing drawing, Rect bounds)
     {
         if (KeepsAspect && Sprite is not null)
         {

@@ -11,27 +11,108 @@ public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElem
     private TextPaint painted;
     private Rect ink;
 
-    public string Text { get; set; } = text;
+    public string Text
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = text;
 
-    public float FontSize { get; set; } = fontSize;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = fontSize;
 
     /// <summary>The fraction of its size down to which the text may shrink to fit; 1 keeps it as it is.</summary>
-    public float ShrinksTo { get; set; } = 0.5f;
+    public float ShrinksTo
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = 0.5f;
 
-    public FontWeight Weight { get; set; }
+    public FontWeight Weight
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
-    public Align Align { get; set; } = Align.Center;
+    public Align Align
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    } = Align.Center;
 
-    public bool Wraps { get; set; }
+    public bool Wraps
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>Whether colour and bold tags in the text are obeyed.</summary>
-    public bool IsRich { get; set; }
+    public bool IsRich
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>Gradient, outline and shadow; the fill itself is <see cref="Graphic.Color"/>.</summary>
-    public TextPaint Decoration { get; set; }
+    public TextPaint Decoration
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>When above 0, the object's width follows that of the text, up to this much.</summary>
-    public float HugsUpTo { get; set; }
+    public float HugsUpTo
+    {
+        get;
+        set
+        {
+            if (value != field)
+                SceneChanges.Note();
+            field = value;
+        }
+    }
 
     /// <summary>The text as it was last painted; none before it is first drawn.</summary>
     internal Sprite? Picture => picture;
@@ -69,7 +150,7 @@ public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElem
 
     protected override void OnDestroy() => Forget();
 
-    protected override void OnDraw(Drawing drawing, Rect bounds)
+    protected sealed override void OnDraw(Drawing drawing, Rect bounds)
     {
         if (Text.Length == 0)
             return;

@@ -1,0 +1,25 @@
+namespace Tilewright.Engine;
+
+/// <summary>
+/// Counts the changes to the scene that may alter what it looks like, so that a frame in which there has been none
+/// can show the picture it has without walking the scene to find that out.
+/// </summary>
+/// <remarks>
+/// Every setter of something that drawing reads notes a change when the value differs. A graphic that draws from
+/// anything else, as a line through a list of points does, is taken to change in every frame.
+/// </remarks>
+internal static class SceneChanges
+{
+    private static int paintings;
+
+    /// <summary>Changes on the main thread.</summary>
+    public static int Count { get; private set; }
+
+    /// <summary>Sizes of sprites that pool threads have painted, which may replace stand-ins.</summary>
+    public static int Paintings => Volatile.Read(ref paintings);
+
+    public static void Note() => Count++;
+
+    /// <summary>Safe on any thread.</summary>
+    public static void NotePainting() => Interlocked.Increment(ref paintings);
+}
