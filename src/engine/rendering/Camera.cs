@@ -12,35 +12,20 @@ public sealed class Camera : Component
     public float HalfHeight
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = 5;
 
     /// <summary>One bit for each layer that the camera sees.</summary>
     public int LayerMask
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = ~0;
 
     public Color Background
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Color.Black;
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, Projection(Screen.Size));

@@ -19,9 +19,7 @@ public abstract class Component
         get => enabled;
         set
         {
-            if (value != enabled)
-                SceneChanges.Note();
-            enabled = value;
+            enabled = SceneChanges.Noted(enabled, value);
             if (Object is not null)
                 Refresh();
         }
@@ -30,12 +28,7 @@ public abstract class Component
     internal bool HasStarted
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     internal bool IsEnlisted { get; set; }

@@ -20,6 +20,14 @@ internal static class SceneChanges
 
     public static void Note() => Count++;
 
+    /// <summary>What a setter stores: the new value, noting a change where it differs from the one held.</summary>
+    public static T Noted<T>(T held, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(held, value))
+            Count++;
+        return value;
+    }
+
     /// <summary>Safe on any thread.</summary>
     public static void NotePainting() => Interlocked.Increment(ref paintings);
 }

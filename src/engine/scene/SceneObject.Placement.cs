@@ -8,83 +8,48 @@ public sealed partial class SceneObject
     public Vector2 Position
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>The size beyond what the anchors span; while they coincide, simply the size.</summary>
     public Vector2 Size
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>The lower anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Middle;
 
     /// <summary>The upper anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMax
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Middle;
 
     /// <summary>The origin of the object's own space, as a fraction of its rectangle.</summary>
     public Vector2 Pivot
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Middle;
 
     public Vector2 Scale
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Vector2.One;
 
     /// <summary>Degrees anticlockwise.</summary>
     public float Rotation
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>The rectangle in the object's own space.</summary>

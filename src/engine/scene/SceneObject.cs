@@ -17,12 +17,7 @@ public sealed partial class SceneObject(string name)
     public int Layer
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>A free word by which the game picks objects out.</summary>

@@ -33,12 +33,7 @@ public sealed class Canvas : Component
     public int SortingOrder
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>
@@ -47,12 +42,7 @@ public sealed class Canvas : Component
     public bool SortsItself
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     public Canvas Root => Outer?.Root ?? this;

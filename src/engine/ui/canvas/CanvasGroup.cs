@@ -6,12 +6,7 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = 1;
 
     /// <summary>When false, the pointer passes through the tree.</summary>

@@ -7,11 +7,6 @@ public sealed class Mask : Component
     public float Radius
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 }

@@ -15,12 +15,7 @@ public class Graphic : Component
     public Color Color
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Color.White;
 
     public float Alpha
@@ -32,12 +27,7 @@ public class Graphic : Component
     public Material? Material
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is. Off unless asked for.</summary>

@@ -8,48 +8,28 @@ public class Image(Sprite? sprite = null) : Graphic
     public Sprite? Sprite
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = sprite;
 
     /// <summary>Scales a nine-slice border, for a rectangle too small for it; 0 stretches the sprite whole.</summary>
     public float BorderScale
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = 1;
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool KeepsAspect
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>Shows only a part of the image.</summary>
     public Fill? Fill
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>The shown fraction; setting it on an image without a <see cref="Fill"/> fills from the left.</summary>

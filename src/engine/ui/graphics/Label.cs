@@ -14,104 +14,59 @@ public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElem
     public string Text
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = text;
 
     public float FontSize
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = fontSize;
 
     /// <summary>The fraction of its size down to which the text may shrink to fit; 1 keeps it as it is.</summary>
     public float ShrinksTo
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = 0.5f;
 
     public FontWeight Weight
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     public Align Align
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     } = Align.Center;
 
     public bool Wraps
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>Whether colour and bold tags in the text are obeyed.</summary>
     public bool IsRich
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>Gradient, outline and shadow; the fill itself is <see cref="Graphic.Color"/>.</summary>
     public TextPaint Decoration
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>When above 0, the object's width follows that of the text, up to this much.</summary>
     public float HugsUpTo
     {
         get;
-        set
-        {
-            if (value != field)
-                SceneChanges.Note();
-            field = value;
-        }
+        set => field = SceneChanges.Noted(field, value);
     }
 
     /// <summary>The text as it was last painted; none before it is first drawn.</summary>
