@@ -106,6 +106,8 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    private protected override bool NotesItsChanges => true;
+
     protected override void OnDraw(Drawing drawing, Rect bounds)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

@@ -7,7 +7,7 @@ namespace Tilewright.Engine;
 /// </summary>
 public class Graphic : Component
 {
-    private static readonly Dictionary<Type, bool> livenessByType = [];
+    private static readonly Dictionary<Type, bool> drawsItselfByType = [];
 
     [NotCopied] private Vector2 lastPixelSize;
     private bool? isLive;
@@ -44,9 +44,12 @@ public class Graphic : Component
 
     /// <summary>
     /// Whether the graphic may draw otherwise with no setter noting a change, and so must be drawn in every frame:
-    /// any graphic that draws in its own way. Images, labels and particles draw only from what notes its changes.
+    /// any graphic that draws in its own way, unless it says that it notes its changes.
     /// </summary>
-    internal bool IsLive => isLive ??= IsLiveType(GetType());
+    internal bool IsLive => isLive ??= !NotesItsChanges && DrawsItself(GetType());
+
+    /// <summary>Whether everything that the graphic draws from notes its changes in <see cref="SceneChanges"/>.</summary>
+    private protected virtual bool NotesItsChanges => false;
 
     /// <summary>Notes the size at which the graphic is drawn; false if it was drawn at another last time.</summary>
     internal bool NotePixelSize(Vector2 size)
@@ -56,16 +59,15 @@ public class Graphic : Component
         return isSame;
     }
 
-    private static bool IsLiveType(Type type)
+    private static bool DrawsItself(Type type)
     {
-        if (!livenessByType.TryGetValue(type, out var isLive))
+        if (!drawsItselfByType.TryGetValue(type, out var drawsItself))
         {
             var drawer = type.GetMethod(
                 nameof(OnDraw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Drawing), typeof(Rect)])!;
-            livenessByType[type] = isLive = drawer.DeclaringType != typeof(Graphic) && drawer.DeclaringType
-                != typeof(Image) && drawer.DeclaringType != typeof(Label) && type != typeof(ParticleEmitter);
+            drawsItselfByType[type] = drawsItself = drawer.DeclaringType != typeof(Graphic);
         }
 
-        return isLive;
+        return drawsItself;
     }
 }

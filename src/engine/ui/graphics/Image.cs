@@ -45,6 +45,8 @@ public class Image(Sprite? sprite = null) : Graphic
             Object.Resize(Sprite.Size);
     }
 
+    private protected override bool NotesItsChanges => true;
+
     protected sealed override void OnDraw(Drawing drawing, Rect bounds)
     {
         if (KeepsAspect && Sprite is not null)

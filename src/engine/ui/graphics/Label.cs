@@ -105,6 +105,8 @@ public class Label(string text = "", float fontSize = 52) : Graphic, ILayoutElem
 
     protected override void OnDestroy() => Forget();
 
+    private protected override bool NotesItsChanges => true;
+
     protected sealed override void OnDraw(Drawing drawing, Rect bounds)
     {
         if (Text.Length == 0)
