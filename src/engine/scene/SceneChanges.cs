@@ -28,6 +28,22 @@ internal static class SceneChanges
         return value;
     }
 
+    // Placement is set in every frame of every tween, where the general comparison above costs a fifth of the update
+    // with a thousand spinning images; these compare in place.
+    public static float Noted(float held, float value)
+    {
+        if (held != value)
+            Count++;
+        return value;
+    }
+
+    public static Vector2 Noted(Vector2 held, Vector2 value)
+    {
+        if (held != value)
+            Count++;
+        return value;
+    }
+
     /// <summary>Safe on any thread.</summary>
     public static void NotePainting() => Interlocked.Increment(ref paintings);
 }
