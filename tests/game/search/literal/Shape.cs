@@ -1,3 +1,5 @@
+using Built = Tilewright.Game.Search.Shape;
+
 namespace Tilewright.Tests.Literal;
 
 /// <summary>Tells whether a set of cells has the outline of a piece, and lays those outlines on the board.</summary>
@@ -33,12 +35,12 @@ internal static partial class Shape
     /// <summary>Whether the ascending list holds a six-cell rectangle that starts at its first cell.</summary>
     public static bool match6(List<int> indexs) =>
         indexs is [var first, ..]
-        && (Sub.isContainNoZeroSize(indexs, getSixAllIndexFor32(first))
-            || Sub.isContainNoZeroSize(indexs, getSixAllIndexFor23(first)));
+        && (Sub.isContainNoZeroSize(indexs, Built.getSixAllIndexFor32(first))
+            || Sub.isContainNoZeroSize(indexs, Built.getSixAllIndexFor23(first)));
 
     /// <summary>Whether the ascending list holds the square around its fifth cell.</summary>
     public static bool match9(List<int> indexs) =>
-        indexs is [_, _, _, _, var centre, ..] && Sub.isContainNoZeroSize(indexs, getNineAllIndex(centre));
+        indexs is [_, _, _, _, var centre, ..] && Sub.isContainNoZeroSize(indexs, Built.getNineAllIndex(centre));
 
     public static bool isSlopeTwo(int index1, int indexs2) =>
         Math.Abs(CellSet.Row(index1) - CellSet.Row(indexs2)) == 1
@@ -51,7 +53,7 @@ internal static partial class Shape
 
     /// <summary>Those of the given cells that are the centre of a square within the region.</summary>
     public static List<int> getMatchNineIndexs(List<int> maxIndexs, List<int> indexs) =>
-        maxIndexs.FindAll(centre => Sub.isContainNoZeroSize(indexs, getNineAllIndex(centre)));
+        maxIndexs.FindAll(centre => Sub.isContainNoZeroSize(indexs, Built.getNineAllIndex(centre)));
 
     /// <summary>The most neighbours that a cell has within a large piece of that many cells.</summary>
     public static int maxConnectNum(int testCount) => testCount switch

@@ -31,8 +31,8 @@ internal sealed class SperateThree : ThreePartSplitter<SperateThree>
     protected override List<List<int>>? isMatchFor510(List<int> indexs) => FirstSplit(FivesAtEnds(indexs), indexs);
 
     private List<List<int>>? MatchFiveAt(List<int> anchors, List<int> region) =>
-        FirstSplit(PieceOutline.At(anchors, Outlines.FivesLeftFirst), region);
+        FirstSplit(Outlines.At(anchors, Outlines.FivesLeftFirst), region);
 
     private static IEnumerable<List<int>> FivesAtEnds(List<int> region) =>
-        PieceOutline.At(ConnectUtil.findOnlyOneConnectCount(region).indexList, Outlines.FivesByEitherEnd);
+        Outlines.At(ConnectUtil.findOnlyOneConnectCount(region).indexList, Outlines.FivesByEitherEnd);
 }

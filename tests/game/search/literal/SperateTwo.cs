@@ -26,7 +26,7 @@ internal sealed class SperateTwo : TwoPartSplitter<SperateTwo>
     }
 
     protected override IEnumerable<List<int>> FivesAt(IEnumerable<int> anchors) =>
-        PieceOutline.At(anchors, Outlines.FivesLeftFirst);
+        Outlines.At(anchors, Outlines.FivesLeftFirst);
 
     protected override bool CutFiveAndFour(List<int> region) => isMatchFiveOneConnectFor54(Ends(region), region);
 
@@ -37,5 +37,5 @@ internal sealed class SperateTwo : TwoPartSplitter<SperateTwo>
     private static List<int> Ends(List<int> region) => ConnectUtil.findOnlyOneConnectCount(region).indexList;
 
     private static IEnumerable<List<int>> FivesEndingAt(List<int> ends) =>
-        PieceOutline.At(ends, Outlines.FivesByEitherEnd);
+        Outlines.At(ends, Outlines.FivesByEitherEnd);
 }

@@ -16,8 +16,8 @@ internal abstract partial class ThreePartSplitter<TSelf>
     /// <summary>Proposes four-cell pieces made of the region's first rows, then of its first columns.</summary>
     public List<List<int>>? isMatchFourForXX(List<int> indexs)
     {
-        var rows = RowColUtil.Sweep(indexs, isRow: true);
-        var columns = RowColUtil.Sweep(indexs, isRow: false).Where(step => ConnectUtil.isConneted(step.Gathered));
+        var rows = LineSweeps.Sweep(indexs, isRow: true);
+        var columns = LineSweeps.Sweep(indexs, isRow: false).Where(step => ConnectUtil.isConneted(step.Gathered));
         var steps = rows.Concat(columns).Where(step => step.Gathered.Count <= SweepLimit);
         return FirstSplit(steps.SelectMany(Fours), indexs);
     }

@@ -54,5 +54,5 @@ internal abstract partial class TwoPartSplitter<TSelf>
     }
 
     private static IEnumerable<SweepStep> SmallSweep(List<int> region, bool isRow) =>
-        RowColUtil.Sweep(region, isRow).TakeWhile(step => step.Gathered.Count <= 4);
+        LineSweeps.Sweep(region, isRow).TakeWhile(step => step.Gathered.Count <= 4);
 }

@@ -1,3 +1,5 @@
+using Built = Tilewright.Game.Search.Shape;
+
 namespace Tilewright.Tests.Literal;
 
 // Cuts that lay a piece of five, six or nine cells in the region and test what it leaves.
@@ -45,8 +47,8 @@ internal abstract partial class TwoPartSplitter<TSelf>
     /// <summary>Tries both rectangles at each top-left corner, but neither where the wide one has no room.</summary>
     private bool CutSixAt(List<int> corners, List<int> region, Predicate<List<int>> isGoodRest) =>
         corners.Exists(corner =>
-            Shape.getSixAllIndexFor23(corner) is { Count: > 0 } wide
-            && (Cut(wide, region, isGoodRest) || Cut(Shape.getSixAllIndexFor32(corner), region, isGoodRest)));
+            Built.getSixAllIndexFor23(corner) is { Count: > 0 } wide
+            && (Cut(wide, region, isGoodRest) || Cut(Built.getSixAllIndexFor32(corner), region, isGoodRest)));
 
     private bool CutSquare(List<int> region, Predicate<List<int>> isGoodRest) =>
         Outlines.SquaresIn(region).Any(square => Cut(square, region, isGoodRest));
