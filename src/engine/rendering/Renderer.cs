@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly Drawing drawing = new();
     private readonly Painter painter;
     private readonly Bars bars = new();
+    private readonly Damage damage = new();
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
@@ -54,7 +55,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
     /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
-    /// <returns>The pixels that were repainted; empty when nothing has changed.</returns>
+    /// <returns>The rectangle around the pixels that were repainted; empty when nothing has changed.</returns>
     public SKRectI Draw(SKCanvas canvas, SKSizeI surface, SKPixmap? pixels = null) =>
         Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black, pixels);
 
@@ -90,25 +91,33 @@ public sealed class Renderer : IDisposable
         var hasBackdrop = DropHidden(target.Pixels);
         var haveBarsChanged = bars.Collect(items, hasBackdrop, target);
         var isRetouch = shown == (target, background) && !haveBarsChanged;
-        var changed = isRetouch
-            ? Difference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items))
-            : new Rect(0, 0, target.Surface.Width, target.Surface.Height);
-        shown = (target, background);
-        if (isStill && !changed.IsEmpty)
-            Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {changed}."));
-        if (changed.IsEmpty)
-            return SKRectI.Empty;
+        var surface = SKRectI.Create(target.Surface);
 
-        var damage =
-            SKRectI.Ceiling(SKRect.Create(changed.X, changed.Y, changed.Width, changed.Height), outwards: true);
-        var saved = canvas.Save();
-        canvas.ClipRect(damage);
-        if (!(isRetouch && hasBackdrop))
-            canvas.Clear(background.ToSkia());
-        bars.Paint(canvas, target, background, damage);
-        painter.Paint(canvas, items, new Rect(damage.Left, damage.Top, damage.Width, damage.Height), pixels);
-        canvas.RestoreToCount(saved);
-        return damage;
+        // A GPU pays for each draw more than for each pixel, so it repaints one rectangle.
+        damage.Clear();
+        damage.Most = canvas.Context is null ? Damage.MostRectangles : 1;
+        if (isRetouch)
+            AddDifference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items), surface);
+        else
+            damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
+        damage.Settle();
+        shown = (target, background);
+        if (isStill && !damage.IsEmpty)
+            Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
+
+        for (var i = 0; i < damage.Count; i++)
+        {
+            var area = damage[i];
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            if (!(isRetouch && hasBackdrop))
+                canvas.Clear(background.ToSkia());
+            bars.Paint(canvas, target, background, area);
+            painter.Paint(canvas, items, new Rect(area.Left, area.Top, area.Width, area.Height), pixels);
+            canvas.RestoreToCount(saved);
+        }
+
+        return damage.Bounds;
     }
 
     /// <summary>Leaves out the screens under the topmost backdrop; false if there is no backdrop.</summary>
@@ -121,7 +130,7 @@ public sealed class Renderer : IDisposable
         return backdrop >= 0;
     }
 
-    private static Rect Difference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    private void AddDifference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, SKRectI surface)
     {
         // With the common end set aside, items pair up from the front even when some have come or gone.
         while (before.Length > 0 && after.Length > 0 && before[^1] == after[^1])
@@ -130,17 +139,14 @@ public sealed class Renderer : IDisposable
             after = after[..^1];
         }
 
-        var changed = default(Rect);
         for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
         {
             if (i < before.Length && i < after.Length && before[i] == after[i])
                 continue;
             if (i < before.Length)
-                changed = changed.Union(before[i].Touched);
+                damage.Add(before[i].Touched, surface);
             if (i < after.Length)
-                changed = changed.Union(after[i].Touched);
+                damage.Add(after[i].Touched, surface);
         }
-
-        return changed;
     }
 }

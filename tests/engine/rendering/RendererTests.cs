@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -41,6 +42,63 @@ public sealed class RendererTests : EngineTest
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.True(renderer.Draw(target, Half).IsEmpty);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [IsolatedFact]
+    public void Changes_far_apart_are_repainted_apart_and_what_lies_between_them_is_left_alone()
+    {
+        canvas.Holding(
+            Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
+            Node("Top").At(-400, 800).Sized(124, 124).With(new Image(Resources.Require<Sprite>("red"))).As(out var top),
+            Node("Bottom").At(400, -800).Sized(124, 124).With(new Image(Resources.Require<Sprite>("blue")))
+                .As(out var bottom));
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(Half));
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        Host.Step();
+        renderer.Draw(target, Half);
+        var middle = bitmap.GetPixel(270, 480);
+        bitmap.SetPixel(270, 480, SKColors.Magenta);
+
+        top.Position += new Vector2(20, 0);
+        bottom.Position -= new Vector2(20, 0);
+        Host.Step();
+        var bounds = renderer.Draw(target, Half);
+
+        Assert.True(bounds.Contains(270, 480) && bounds.Contains(70, 80) && bounds.Contains(470, 880));
+        Assert.Equal(SKColors.Magenta, bitmap.GetPixel(270, 480));
+        bitmap.SetPixel(270, 480, middle);
+        using var whole = Screenshot.Take();
+        Assert.Equal(whole.Bytes, bitmap.Bytes);
+    }
+
+    [IsolatedTheory]
+    [InlineData(6, "0,0,10,10 500,900,510,910", "0,0,10,10 500,900,510,910")]
+    [InlineData(1, "0,0,10,10 500,900,510,910", "0,0,510,910")]
+    [InlineData(6, "0,0,100,100 50,50,150,150 400,0,500,100", "0,0,150,150 400,0,500,100")]
+    [InlineData(6, "0,0,10,10 12,0,22,10", "0,0,22,10")]
+    [InlineData(2, "0,0,10,10 0,500,10,510 500,900,510,910", "0,0,10,510 500,900,510,910")]
+    [InlineData(6, "0,0,300,300 0,310,300,600", "0,0,300,600")]
+    [InlineData(6, "0,0,300,150 0,150,160,300", "0,0,300,300")]
+    public void Damage_keeps_far_rectangles_apart_and_joins_near_or_overlapping_ones(
+        int most, string added, string kept)
+    {
+        var damage = new Damage { Most = most };
+        foreach (var rectangle in Rectangles(added))
+            damage.Add(new Rect(rectangle.Left, rectangle.Top, rectangle.Width, rectangle.Height), new(0, 0, 540, 960));
+        damage.Settle();
+
+        Assert.Equal(
+            Rectangles(kept).OrderBy(Corner), Enumerable.Range(0, damage.Count).Select(i => damage[i]).OrderBy(Corner));
+        Assert.Equal(Rectangles(kept).Aggregate(SKRectI.Union), damage.Bounds);
+
+        static (int, int) Corner(SKRectI rectangle) => (rectangle.Left, rectangle.Top);
+
+        static IEnumerable<SKRectI> Rectangles(string list) => list.Split(' ').Select(rectangle =>
+            rectangle.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+                is [var left, var top, var right, var bottom]
+                ? new SKRectI(left, top, right, bottom)
+                : throw new FormatException(rectangle));
     }
 
     [IsolatedFact]
