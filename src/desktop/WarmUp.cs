@@ -16,6 +16,9 @@ internal static class WarmUp
     public static void Screens(float density)
     {
         Precompiler.Start();
+
+        // A face that fails to read fails again, and is reported, where text first needs it.
+        Task.Run(Fonts.ReadMainFaces);
         Errors.Guard(() =>
         {
             List<SceneObject> screens = [Rehearsal.OpenGame(), .. Stage.Roots];

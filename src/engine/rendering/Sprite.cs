@@ -119,9 +119,18 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// </summary>
     internal Action PaintingOf(IEnumerable<SKSizeI> sizes)
     {
+        // A plain loop, since this runs in the frame that first shows a size, and queries over Skia's sizes are not
+        // compiled ahead of time.
         var painting = inPainting ??= [];
-        var missing = sizes.Except(rasters.Select(raster => raster.Info.Size)).Where(painting.Add)
-            .Take(MostRasters / 2).ToArray();
+        var missing = new List<SKSizeI>(MostRasters / 2);
+        foreach (var size in sizes)
+        {
+            if (missing.Count == MostRasters / 2)
+                break;
+            if (IndexOf(size) < 0 && painting.Add(size))
+                missing.Add(size);
+        }
+
         var ready = paintedAhead ??= [];
         return () =>
         {

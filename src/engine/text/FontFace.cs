@@ -31,6 +31,9 @@ internal sealed class FontFace(string path, float linePitch = FontFace.LineHeigh
     /// <summary>The glyph that draws nothing.</summary>
     public ushort Blank => (ushort)(Shaper.TryGetNominalGlyph(' ', out var glyph) ? glyph : 0);
 
+    /// <summary>Reads the file now, rather than when a character first needs it.</summary>
+    public void Read() => _ = (Shaper, Outlines);
+
     public bool Covers(Rune character) => Shaper.TryGetNominalGlyph(character.Value, out _);
 
     /// <summary>The inked area of a glyph around its origin, y down.</summary>

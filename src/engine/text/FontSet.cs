@@ -40,6 +40,12 @@ internal sealed class FontSet
 
     public IEnumerable<FontFace> Faces => [black, extraBold, .. arabic, .. devanagari, .. thai, .. hangul, .. han];
 
+    public void ReadMainFaces()
+    {
+        black.Read();
+        extraBold.Read();
+    }
+
     /// <summary>A character that no font holds goes to the main one, which draws a box for it.</summary>
     public FontFace FaceFor(Rune character, FontWeight weight)
     {
