@@ -20,17 +20,6 @@ internal sealed class Damage
 
     private readonly List<SKRectI> rectangles = new(MostRectangles + 1);
 
-    /// <summary>The most rectangles that are kept apart; one makes the damage a single rectangle.</summary>
-    public int Most
-    {
-        get;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
-            field = value;
-        }
-    } = MostRectangles;
-
     public int Count => rectangles.Count;
 
     public bool IsEmpty => rectangles.Count == 0;
@@ -57,7 +46,7 @@ internal sealed class Damage
         Bounds = IsEmpty ? pixels : SKRectI.Union(Bounds, pixels);
         rectangles.Add(pixels);
         JoinWithOthers(rectangles.Count - 1);
-        if (rectangles.Count > Most)
+        if (rectangles.Count > MostRectangles)
             JoinCheapestPair();
     }
 

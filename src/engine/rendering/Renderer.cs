@@ -92,10 +92,7 @@ public sealed class Renderer : IDisposable
         var haveBarsChanged = bars.Collect(items, hasBackdrop, target);
         var isRetouch = shown == (target, background) && !haveBarsChanged;
         var surface = SKRectI.Create(target.Surface);
-
-        // A GPU pays for each draw more than for each pixel, so it repaints one rectangle.
         damage.Clear();
-        damage.Most = canvas.Context is null ? Damage.MostRectangles : 1;
         if (isRetouch)
             AddDifference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items), surface);
         else

@@ -73,17 +73,17 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedTheory]
-    [InlineData(6, "0,0,10,10 500,900,510,910", "0,0,10,10 500,900,510,910")]
-    [InlineData(1, "0,0,10,10 500,900,510,910", "0,0,510,910")]
-    [InlineData(6, "0,0,100,100 50,50,150,150 400,0,500,100", "0,0,150,150 400,0,500,100")]
-    [InlineData(6, "0,0,10,10 12,0,22,10", "0,0,22,10")]
-    [InlineData(2, "0,0,10,10 0,500,10,510 500,900,510,910", "0,0,10,510 500,900,510,910")]
-    [InlineData(6, "0,0,300,300 0,310,300,600", "0,0,300,600")]
-    [InlineData(6, "0,0,300,150 0,150,160,300", "0,0,300,300")]
-    public void Damage_keeps_far_rectangles_apart_and_joins_near_or_overlapping_ones(
-        int most, string added, string kept)
+    [InlineData("0,0,10,10 500,900,510,910", "0,0,10,10 500,900,510,910")]
+    [InlineData("0,0,100,100 50,50,150,150 400,0,500,100", "0,0,150,150 400,0,500,100")]
+    [InlineData("0,0,10,10 12,0,22,10", "0,0,22,10")]
+    [InlineData("0,0,300,300 0,310,300,600", "0,0,300,600")]
+    [InlineData("0,0,300,150 0,150,160,300", "0,0,300,300")]
+    [InlineData(
+        "0,0,10,10 530,0,540,10 0,950,10,960 530,950,540,960 265,200,275,210 265,760,275,770 0,470,10,480",
+        "0,0,10,480 530,0,540,10 0,950,10,960 530,950,540,960 265,200,275,210 265,760,275,770")]
+    public void Damage_keeps_far_rectangles_apart_and_joins_near_or_overlapping_ones(string added, string kept)
     {
-        var damage = new Damage { Most = most };
+        var damage = new Damage();
         foreach (var rectangle in Rectangles(added))
             damage.Add(new Rect(rectangle.Left, rectangle.Top, rectangle.Width, rectangle.Height), new(0, 0, 540, 960));
         damage.Settle();
