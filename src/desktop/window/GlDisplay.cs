@@ -12,8 +12,8 @@ internal sealed unsafe class GlDisplay : IDisplay
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
-    // White: with any other colour Skia passes the colour with each corner of the copy, and readies a program for it.
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src, Color = SKColors.White };
+    // White over an opaque picture: Skia then copies it as it draws any other picture, with no program of its own.
+    private readonly SKPaint copy = new() { Color = SKColors.White };
     private SKSurface? backBuffer;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -64,7 +64,8 @@ internal sealed unsafe class GlDisplay : IDisplay
             new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
         backBuffer?.Dispose();
         backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
-        return SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
+        return SKSurface.Create(
+            context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format, SKAlphaType.Opaque));
     }
 
     public SKSurface CreateScratch(SKSizeI size) =>

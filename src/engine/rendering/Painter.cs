@@ -94,22 +94,38 @@ internal sealed class Painter : IDisposable
         if (!isUpright)
             canvas.Concat(
                 new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
-        if (quad.Fill is { Amount: < 1 } fill)
-            FillClip.Apply(canvas, fill, place);
-
         var source = image is null ? DrawSource.Colour
             : quad.BorderScale > 0 ? DrawSource.Sliced
             : isUpright && IsSameSize(place, image) ? DrawSource.Copy
             : DrawSource.Scaled;
+        var fill = quad.Fill is { Amount: < 1 } partly ? partly : (Fill?)null;
         KindsPainted?.Add(new DrawKind(
             source, isUpright ? DrawPlacement.Upright : matrix is { M12: 0, M21: 0 } ? DrawPlacement.Mirrored
                 : DrawPlacement.Turned,
-            quad.Fill is { Amount: < 1 } cut ? cut.Method : null, paint.ColorFilter is not null, color.Alpha < 255,
-            paint.BlendMode == SKBlendMode.Plus, item.Clip.Radius > 0, image?.AlphaType == SKAlphaType.Opaque));
+            fill?.Method, paint.ColorFilter is not null, color.Alpha < 255, paint.BlendMode == SKBlendMode.Plus,
+            item.Clip.Radius > 0, image?.AlphaType == SKAlphaType.Opaque));
+
+        // On a GPU each way of drawing is a program of its own, which the driver keeps for good, so the draws here
+        // share what programs they can. A fill along a side draws the part of the picture that it shows, rather than
+        // clipping it; light is added through a white tint, like the tinted pictures; and the tint alone carries the
+        // colour, which a picture's draw would otherwise pass along unused.
+        var whole = source == DrawSource.Copy ? Snap(place) : place;
+        var shown = fill is { } along && source != DrawSource.Sliced ? FillClip.Shown(along, whole) : null;
+        if (fill is { } wedge && shown is null)
+            FillClip.Apply(canvas, wedge, place);
+        if (image is not null && paint.BlendMode == SKBlendMode.Plus)
+            paint.ColorFilter ??= Modulation(SKColors.White);
+        if (paint.ColorFilter is not null)
+            paint.Color = SKColors.White.WithAlpha(color.Alpha);
+
         switch (source)
         {
             case DrawSource.Colour:
-                canvas.DrawRect(place, paint);
+                canvas.DrawRect(shown ?? place, paint);
+                break;
+            case DrawSource.Copy or DrawSource.Scaled when shown is { } part:
+                canvas.DrawImage(image!, Part(image!, whole, part), part,
+                    source == DrawSource.Copy ? SKSamplingOptions.Default : Smooth, paint);
                 break;
             case DrawSource.Sliced:
                 PaintSliced(canvas, image!, quad, isUpright ? Snap(place) : place);
@@ -166,7 +182,7 @@ internal sealed class Painter : IDisposable
         var middle =
             new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.X, image.Height - (int)border.Y);
 
-        // Skia draws the corners one to one, so the canvas is scaled unless the raster already has the right density.
+        // The corners are drawn one to one, so the canvas is scaled unless the raster already has the right density.
         var zoom = new Vector2(place.Width, place.Height) / quad.Area.Size * quad.BorderScale / pixelsPerUnit;
         if (Vector2.Distance(zoom, Vector2.One) > 0.03f)
         {
@@ -174,13 +190,47 @@ internal sealed class Painter : IDisposable
             place = new SKRect(place.Left / zoom.X, place.Top / zoom.Y, place.Right / zoom.X, place.Bottom / zoom.Y);
         }
 
-        canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, paint);
+        // Upright, the nine parts are drawn as plain pictures, which share the GPU's programs for pictures. Smoothed
+        // edges would show the seams between them, so a turned one is drawn whole.
+        if (paint.IsAntialias)
+        {
+            canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, paint);
+            return;
+        }
+
+        Span<float> fromX = [0, middle.Left, middle.Right, image.Width];
+        Span<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
+        Span<float> toX = stackalloc float[4];
+        Span<float> toY = stackalloc float[4];
+        Stretch(fromX, place.Left, place.Right, toX);
+        Stretch(fromY, place.Top, place.Bottom, toY);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (to.Width > 0 && to.Height > 0)
+                    canvas.DrawImage(image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                        to, Smooth, paint);
+            }
+        }
     }
 
-    private SKColorFilter? Tint(SKColor color)
+    // The ends keep their size and the middle stretches; where the ends alone are too long, they shrink in proportion.
+    private static void Stretch(ReadOnlySpan<float> from, float start, float end, Span<float> to)
     {
-        if (color == SKColors.White)
-            return null;
+        var ends = from[1] + (from[3] - from[2]);
+        var shrink = ends > end - start ? (end - start) / ends : 1;
+        to[0] = start;
+        to[1] = start + from[1] * shrink;
+        to[2] = end - (from[3] - from[2]) * shrink;
+        to[3] = end;
+    }
+
+    private SKColorFilter? Tint(SKColor color) => color == SKColors.White ? null : Modulation(color);
+
+    private SKColorFilter Modulation(SKColor color)
+    {
         if (tints.TryGetValue(color, out var tint))
             return tint;
         if (tints.Count == MostTints)
@@ -193,6 +243,14 @@ internal sealed class Painter : IDisposable
         foreach (var tint in tints.Values)
             tint.Dispose();
         tints.Clear();
+    }
+
+    // The pixels of a picture that fall in a part of the rectangle that it is shown across.
+    private static SKRect Part(SKImage image, SKRect place, SKRect part)
+    {
+        var scale = new SKPoint(image.Width / place.Width, image.Height / place.Height);
+        return new SKRect((part.Left - place.Left) * scale.X, (part.Top - place.Top) * scale.Y,
+            (part.Right - place.Left) * scale.X, (part.Bottom - place.Top) * scale.Y);
     }
 
     private static bool IsSameSize(SKRect place, SKImage image) =>

@@ -139,10 +139,10 @@ public sealed class RendererTests : EngineTest
         Host.StepSeconds(2);
         renderer.Draw(target, Half);
         renderer.Draw(target, Half);
-        // Edges that were repainted within a part of the picture may round otherwise than in a whole repaint.
+        // Smoothed edges that were repainted within a part of the picture may round otherwise than in a whole repaint.
         using var whole = Screenshot.Take();
         Assert.Equal(whole.Pixels.Select(color => (uint)color), bitmap.Pixels.Select(color => (uint)color),
-            new ChannelTolerance(1));
+            new ChannelTolerance(2));
     }
 
     [IsolatedFact]
@@ -226,6 +226,57 @@ public sealed class RendererTests : EngineTest
             .With(new Image { Color = Red, Fill = new(method, 0.5f, new(origin)) }));
 
         Assert.Equal(quarters, RedAt((-100, 100), (100, 100), (-100, -100), (100, -100)));
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, "1100")]
+    [InlineData(180, "0011")]
+    public void A_half_filled_picture_shows_its_own_half_where_it_lies(float rotation, string reds)
+    {
+        var halves = Sprite.FromSvg("halves", Encoding.UTF8.GetBytes("""
+            <svg width="40" height="40"><rect width="20" height="40" fill="red"/>
+            <rect x="20" width="20" height="40" fill="blue"/></svg>
+            """));
+        canvas.Holding(Node("Bar").Sized(400, 400).Turned(rotation)
+            .With(new Image(halves) { Fill = new(FillMethod.Horizontal, 0.5f) }));
+
+        Assert.Equal(reds, RedAt((-150, 0), (-50, 0), (50, 0), (150, 0)));
+        using var picture = Screenshot.Take();
+        Assert.DoesNotContain(SKColors.Blue, Enumerable.Range(0, 540).Select(x => picture.GetPixel(x, 480)));
+    }
+
+    [IsolatedFact]
+    public void A_sliced_picture_keeps_its_corners_as_it_stretches()
+    {
+        // Red corners around a blue cross, so that a stretched corner would run into where the edges are.
+        var framed = Sprite.FromSvg("framed", Encoding.UTF8.GetBytes("""
+            <svg width="60" height="60" data-slice="20"><rect width="60" height="60" fill="red"/>
+            <rect x="20" width="20" height="60" fill="blue"/><rect y="20" width="60" height="20" fill="blue"/></svg>
+            """));
+        canvas.Holding(Node("Frame").Sized(240, 160).With(new Image(framed)));
+
+        Assert.Equal("1010" + "0000", RedAt(
+            (-110, 70), (-90, 70), (110, -70), (110, -50), (0, 0), (-50, 70), (-110, 0), (90, -70)));
+    }
+
+    [IsolatedFact]
+    public void A_see_through_tint_shows_half_of_the_tint_over_half_of_what_lies_behind()
+    {
+        var white = Sprite.FromSvg("white", Encoding.UTF8.GetBytes(
+            """<svg width="40" height="40"><rect width="40" height="40" fill="white"/></svg>"""));
+        canvas.Holding(
+            Node("Upright").Sized(200, 200).At(-200, 0).With(new Image(white) { Color = new(1, 0.5f, 0, 0.5f) }),
+            Node("Turned").Sized(200, 200).At(200, 0).Turned(30)
+                .With(new Image(white) { Color = new(1, 0.5f, 0, 0.5f) }));
+        Host.Step();
+        using var picture = Screenshot.Take();
+
+        // Half of the tint, orange, over half of what lies behind.
+        var behind = picture.GetPixel(270, 900);
+        var expected = new SKColor((byte)((255 + behind.Red) / 2), (byte)((128 + behind.Green) / 2),
+            (byte)(behind.Blue / 2));
+        Assert.All([picture.GetPixel(270 - 100, 480), picture.GetPixel(270 + 100, 480)], shown =>
+            Assert.True(new ChannelTolerance(2).Equals((uint)expected, (uint)shown), $"{shown}, not {expected}"));
     }
 
     [IsolatedFact]
