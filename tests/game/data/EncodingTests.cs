@@ -9,7 +9,10 @@ public sealed class EncodingTests
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("a", "0cc175b9c0f1b6a831c399e269772661")]
     [InlineData("message digest", "f96b697d7cb7938d525a2f31aaf161d0")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "c3fcd3d76192e4007dfb496cca67e13b")]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", "d174ab98d277d9f5a5611c2c9f419d9f")]
     [InlineData(Digits + Digits + Digits + Digits, "57edf4a22be3c955ac49da2e2107b67a")]
     public void Every_way_of_feeding_the_digest_gives_the_result_of_RFC_1321(string message, string digest)
     {
@@ -27,6 +30,40 @@ public sealed class EncodingTests
 
         md5.TransformBlock([1, 2, 3], 0, 3, null, 0);
         Assert.Equal(digest, Convert.ToHexStringLower(md5.ComputeHash(bytes)));
+    }
+
+    // Where the padding and the length fall in the last block or spill into another; and a message of many blocks fed
+    // in pieces that straddle them.
+    [Theory]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(65)]
+    [InlineData(1000)]
+    public void Messages_around_a_block_boundary_give_the_standard_digest(int length)
+    {
+        var bytes = Enumerable.Range(0, length).Select(i => (byte)(i * 7 + 3)).ToArray();
+        var expected = System.Security.Cryptography.MD5.HashData(bytes);
+        var md5 = new MD5();
+        Assert.Equal(expected, md5.ComputeHash(bytes));
+
+        for (var at = 0; at < length; at += 37)
+            md5.TransformBlock(bytes, at, Math.Min(37, length - at), null, 0);
+        md5.TransformFinalBlock([], 0, 0);
+        Assert.Equal(expected, md5.Hash);
+    }
+
+    [Fact]
+    public void A_slice_outside_the_buffer_is_refused()
+    {
+        var md5 = new MD5();
+        Assert.Equal("inputBuffer",
+            Assert.Throws<ArgumentNullException>(() => md5.TransformBlock(null!, 0, 0, null, 0)).ParamName);
+        Assert.Equal("inputOffset",
+            Assert.Throws<ArgumentOutOfRangeException>(() => md5.TransformFinalBlock([1], 2, 0)).ParamName);
+        Assert.Equal("inputCount",
+            Assert.Throws<ArgumentException>(() => md5.TransformBlock([1, 2], 1, 2, null, 0)).ParamName);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public static partial class CFileManager
     /// <summary>The digest of a file, or the empty text where it cannot be read.</summary>
     public static string GetFileMd5(string filePath) => ReadFile(filePath) is { } bytes ? GetMd5(bytes) : "";
 
-    public static string GetMd5(byte[] data) => Convert.ToHexString(System.Security.Cryptography.MD5.HashData(data));
+    public static string GetMd5(byte[] data) => Convert.ToHexString(MD5.Create().ComputeHash(data));
 
     public static string GetMd5(string str) => GetMd5(Encoding.UTF8.GetBytes(str));
 

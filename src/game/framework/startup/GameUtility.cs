@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Tilewright.Game.Framework;
 
@@ -48,7 +48,25 @@ public static partial class GameUtility
         return path;
     }
 
-    public static string NormalizerDir(string folder) => Separators().Replace(folder, "/");
+    /// <summary>Each run of slashes, and each of backslashes, becomes a single slash.</summary>
+    public static string NormalizerDir(string folder)
+    {
+        var path = new StringBuilder(folder.Length);
+        for (var at = 0; at < folder.Length; at++)
+        {
+            var mark = folder[at];
+            if (mark is not ('/' or '\\'))
+            {
+                path.Append(mark);
+                continue;
+            }
+
+            path.Append('/');
+            while (at + 1 < folder.Length && folder[at + 1] == mark)
+                at++;
+        }
+        return path.ToString();
+    }
 
     /// <summary>A size such as "1.50KB".</summary>
     public static string FormatBytes(float size)
@@ -65,7 +83,4 @@ public static partial class GameUtility
 
     /// <summary>The game does not look up the player's address.</summary>
     public static string GetPlayerIPAdress() => "";
-
-    [GeneratedRegex(@"\\+|/+")]
-    private static partial Regex Separators();
 }

@@ -87,7 +87,7 @@ public static partial class Utility
 
     public static string CreateMD5Hash(string input, MD5_STRING_CASE letterCase)
     {
-        var digest = System.Security.Cryptography.MD5.HashData(Encoding.ASCII.GetBytes(input));
+        var digest = MD5.Create().ComputeHash(Encoding.ASCII.GetBytes(input));
         return letterCase == MD5_STRING_CASE.UPPER ? Convert.ToHexString(digest) : Convert.ToHexStringLower(digest);
     }
 

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Tilewright.Game.Templates;
 
 /// <summary>The outline of a piece, read from a little picture in which "#" is a cell.</summary>
@@ -16,11 +14,28 @@ public sealed class PiecePicture(IEnumerable<(int Row, int Column)> cells)
     public static IEnumerable<PiecePicture> SideBySide(string pictures)
     {
         var lines = pictures.Split('\n');
-        return Regex.Matches(lines[0], "[#.]+").Select(top => new PiecePicture(
+        return Tops(lines[0]).Select(top => new PiecePicture(
             from row in Enumerable.Range(0, lines.Length)
             from column in Enumerable.Range(0, top.Length)
-            where lines[row].ElementAtOrDefault(top.Index + column) == '#'
+            where lines[row].ElementAtOrDefault(top.Start + column) == '#'
             select (row, column)));
+    }
+
+    /// <summary>Where each picture's top row starts and how wide it is: a run of cells and gaps ("#" and ".").</summary>
+    private static IEnumerable<(int Start, int Length)> Tops(string line)
+    {
+        static bool IsDrawn(char mark) => mark is '#' or '.';
+
+        for (var start = 0; start < line.Length; start++)
+        {
+            if (!IsDrawn(line[start]))
+                continue;
+            var end = start;
+            while (end < line.Length && IsDrawn(line[end]))
+                end++;
+            yield return (start, end - start);
+            start = end;
+        }
     }
 
     /// <summary>The outline after a quarter turn clockwise.</summary>

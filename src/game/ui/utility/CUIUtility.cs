@@ -14,8 +14,12 @@ public static partial class CUIUtility
     public const int c_formBaseHeight = 640;
     public const float c_floatEqualPrecision = 0.001f;
 
-    [GeneratedRegex(@"[\u0000-\u0019|]|\ud83c[\udf00-\udfff]|\ud83d[\udc00-\udeff]|<[^>]*>")]
-    private static partial Regex s_regexEmoji { get; }
+    private static Regex? emoji;
+
+    // Made at its first use rather than generated with the code: a generated one is a type of this module, and the
+    // class scan of the start-up would load the library of regular expressions with it, for a text nobody may clean.
+    private static Regex s_regexEmoji => emoji ??= new(
+        @"[\u0000-\u0019|]|\ud83c[\udf00-\udfff]|\ud83d[\udc00-\udeff]|<[^>]*>", RegexOptions.CultureInvariant);
 
     public static CUIForm? GetFormScript(SceneObject? target) => target?.GetInParents<CUIForm>();
 
