@@ -109,13 +109,19 @@ internal sealed unsafe class GameWindow : IDisposable
             renderer.Invalidate();
         }
 
-        if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
+        if (renderer.Draw(picture, pixels, memory) is { IsEmpty: false } changed)
             Display.Present(picture, changed);
         else
             collector.AtRest();
 
         // Only once the first picture is shown, which must not wait for it.
-        if (rehearsal?.Continue() == false)
+        if (rehearsal is null)
+            return;
+
+        var isDone = !rehearsal.Continue();
+        if (Display.ScratchSpoilsPicture)
+            renderer.Invalidate();
+        if (isDone)
         {
             rehearsal.Dispose();
             rehearsal = null;

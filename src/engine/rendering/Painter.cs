@@ -26,7 +26,7 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
     /// <param name="memory">The canvas's pixels where they are in memory, for the blends that are done here.</param>
-    public void Paint(SKCanvas canvas, List<DrawItem> items, Rect area, SKPixmap? memory = null)
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area, SKPixmap? memory = null)
     {
         pixels = memory is not null && PixelBlend.Reads(memory.Info) ? memory : null;
         gpu = canvas.Context as GRContext;

@@ -10,9 +10,15 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly Bars bars = new();
     private readonly Damage damage = new();
+    private readonly Damage damageBeneath = new();
+    private readonly List<DrawItem> shownBeneath = [];
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
+    private (Target Target, Color Background)? beneathFor;
+    private SKSurface? beneath;
+    private SKPixmap? beneathPixels;
+    private SKSizeI beneathSize;
     private (int Changes, int Paintings) collectedAt;
 
     /// <param name="showsStandIns">
@@ -33,6 +39,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static SKSurface CreateSurface(SKSizeI size) => SKSurface.Create(PixelFormat(size));
 
+    /// <summary>
+    /// A texture that a GPU's picture is painted with, apart from it, such as the view beneath a shade; in the layout
+    /// that GPUs take most widely.
+    /// </summary>
+    public static SKSurface? CreateApart(GRRecordingContext gpu, SKSizeI size) =>
+        SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+
     public static SKImageInfo PixelFormat(SKSizeI size) =>
         new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
@@ -44,9 +57,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Says that the surface has lost its picture, so that the next <see cref="Draw"/> paints all of it.
+    /// Says that the surface has lost its picture, so that the next <see cref="Draw(SKCanvas, SKSizeI, SKPixmap?)"/>
+    /// paints all of it.
     /// </summary>
-    public void Invalidate() => shown = null;
+    public void Invalidate() => shown = beneathFor = null;
 
     /// <summary>
     /// Whether a frame that would be taken to be still is drawn all the same, and reports an error if it is not.
@@ -59,8 +73,17 @@ public sealed class Renderer : IDisposable
     public SKRectI Draw(SKCanvas canvas, SKSizeI surface, SKPixmap? pixels = null) =>
         Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black, pixels);
 
+    /// <summary>
+    /// Draws the screen on a picture that is kept, like <see cref="Draw(SKCanvas, SKSizeI, SKPixmap?)"/>. While a shade
+    /// lies over the whole screen, what lies beneath it is kept apart, painted on a surface like the picture, so that a
+    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame.
+    /// </summary>
+    public SKRectI Draw(SKSurface picture, SKSizeI size, SKPixmap? pixels = null) =>
+        Update(picture.Canvas, new Target(Screen.Size, size), Camera.Main?.Background ?? Color.Black, pixels, picture);
+
     public void Dispose()
     {
+        ForgetBeneath();
         painter.Dispose();
         bars.Dispose();
     }
@@ -77,7 +100,8 @@ public sealed class Renderer : IDisposable
     internal SKRectI DrawView(SKCanvas canvas, SKSizeI surface, Camera camera) =>
         Update(canvas, new Target(new Vector2(surface.Width, surface.Height), surface, camera), camera.Background);
 
-    private SKRectI Update(SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null)
+    private SKRectI Update(
+        SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null, SKSurface? picture = null)
     {
         // Nothing that the drawing reads has changed, so it would find what it found the last time.
         var changes = (SceneChanges.Count, SceneChanges.Paintings);
@@ -92,30 +116,140 @@ public sealed class Renderer : IDisposable
         var haveBarsChanged = bars.Collect(items, hasBackdrop, target);
         var isRetouch = shown == (target, background) && !haveBarsChanged;
         var surface = SKRectI.Create(target.Surface);
+        ReadOnlySpan<DrawItem> drawn = CollectionsMarshal.AsSpan(items), before = CollectionsMarshal.AsSpan(previous);
         damage.Clear();
         if (isRetouch)
-            AddDifference(CollectionsMarshal.AsSpan(previous), CollectionsMarshal.AsSpan(items), surface);
+            AddDifference(before, drawn, surface, damage);
         else
             damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
         damage.Settle();
-        shown = (target, background);
         if (isStill && !damage.IsEmpty)
             Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
 
-        for (var i = 0; i < damage.Count; i++)
+        var shade = picture is null ? 0 : TopShade(target);
+        if (shade == 0)
         {
-            var area = damage[i];
-            var saved = canvas.Save();
-            canvas.ClipRect(area);
-            if (!(isRetouch && hasBackdrop))
-                canvas.Clear(background.ToSkia());
-            bars.Paint(canvas, target, background, area);
-            painter.Paint(canvas, items, new Rect(area.Left, area.Top, area.Width, area.Height), pixels);
-            canvas.RestoreToCount(saved);
+            ForgetBeneath();
+            PaintAreas(canvas, damage, drawn, target, background, clears: !(isRetouch && hasBackdrop), pixels);
+        }
+        else if (beneathFor == (target, background) && beneath is not null)
+        {
+            // The view beneath catches up with its own changes, and the picture's damage is copied from it.
+            damageBeneath.Clear();
+            AddDifference(CollectionsMarshal.AsSpan(shownBeneath), drawn[..shade], surface, damageBeneath);
+            damageBeneath.Settle();
+            PaintAreas(beneath.Canvas, damageBeneath, drawn[..shade], target, background, !hasBackdrop, beneathPixels);
+            for (var i = 0; i < damage.Count; i++)
+            {
+                var area = damage[i];
+                var saved = canvas.Save();
+                canvas.ClipRect(area);
+                CopyBeneath(canvas, area, pixels);
+                painter.Paint(canvas, drawn[shade..], ToRect(area), pixels);
+                canvas.RestoreToCount(saved);
+            }
+        }
+        else
+        {
+            // The picture still shows most of what lies beneath the new shade: it is brought up to date, and kept.
+            damageBeneath.Clear();
+            if (isRetouch)
+                AddDifference(before, drawn[..shade], surface, damageBeneath);
+            else
+                damageBeneath.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
+            damageBeneath.Settle();
+            PaintAreas(canvas, damageBeneath, drawn[..shade], target, background, !(isRetouch && hasBackdrop), pixels);
+            KeepBeneath(picture!, target.Surface, pixels);
+            damage.Clear();
+            damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
+            painter.Paint(canvas, drawn[shade..], ToRect(surface), pixels);
         }
 
+        if (shade > 0)
+        {
+            shownBeneath.Clear();
+            shownBeneath.AddRange(drawn[..shade]);
+            beneathFor = (target, background);
+        }
+
+        shown = (target, background);
         return damage.Bounds;
     }
+
+    private void PaintAreas(
+        SKCanvas canvas, Damage areas, ReadOnlySpan<DrawItem> drawn, in Target target, Color background, bool clears,
+        SKPixmap? pixels)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            if (clears)
+                canvas.Clear(background.ToSkia());
+            bars.Paint(canvas, target, background, area);
+            painter.Paint(canvas, drawn, ToRect(area), pixels);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>
+    /// The topmost item above others that covers the whole screen without hiding it, or 0 if there is none, or the
+    /// screen does not fill the surface: the bars beside it carry the shades over the screen, and would get them twice.
+    /// </summary>
+    private int TopShade(in Target target)
+    {
+        var screen = target.Pixels;
+        if (screen != new Rect(0, 0, target.Surface.Width, target.Surface.Height))
+            return 0;
+
+        var shade = items.Count - 1;
+        while (shade > 0 && !items[shade].Covers(screen))
+            shade--;
+        return shade;
+    }
+
+    /// <summary>Copies the picture, which now shows just what lies beneath the shade, to keep that apart.</summary>
+    private void KeepBeneath(SKSurface picture, SKSizeI size, SKPixmap? pixels)
+    {
+        if (beneath is not null && beneathSize != size)
+            ForgetBeneath();
+        if (beneath is null)
+        {
+            beneath = (picture.Context is { } gpu ? CreateApart(gpu, size) : null) ?? CreateSurface(size);
+            beneathPixels = beneath.PeekPixels();
+            beneathSize = size;
+        }
+
+        if (pixels is not null && beneathPixels is not null)
+            pixels.ReadPixels(beneathPixels);
+        else
+            beneath.Canvas.DrawSurface(picture, 0, 0);
+    }
+
+    // In memory, the rows are copied as they are, which is quicker than Skia's drawing of the same pixels.
+    private void CopyBeneath(SKCanvas canvas, SKRectI area, SKPixmap? pixels)
+    {
+        if (pixels is null || beneathPixels is null)
+        {
+            canvas.DrawSurface(beneath!, 0, 0);
+            return;
+        }
+
+        var part = pixels.Info.WithSize(area.Width, area.Height);
+        beneathPixels.ReadPixels(part, pixels.GetPixels(area.Left, area.Top), pixels.RowBytes, area.Left, area.Top);
+    }
+
+    private void ForgetBeneath()
+    {
+        beneathPixels?.Dispose();
+        beneath?.Dispose();
+        (beneath, beneathPixels, beneathFor) = (null, null, null);
+        shownBeneath.Clear();
+    }
+
+
+    private static Rect ToRect(SKRectI area) => new(area.Left, area.Top, area.Width, area.Height);
 
     /// <summary>Leaves out the screens under the topmost backdrop; false if there is no backdrop.</summary>
     private bool DropHidden(Rect screen)
@@ -127,7 +261,8 @@ public sealed class Renderer : IDisposable
         return backdrop >= 0;
     }
 
-    private void AddDifference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, SKRectI surface)
+    private static void AddDifference(
+        ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, SKRectI surface, Damage damage)
     {
         // With the common end set aside, items pair up from the front even when some have come or gone.
         while (before.Length > 0 && after.Length > 0 && before[^1] == after[^1])

@@ -19,7 +19,7 @@ public sealed class StandInPainter : IDisposable
     private static readonly Rect Whole = new(0, 0, SurfaceSide, SurfaceSide);
 
     private readonly Painter painter = new();
-    private readonly List<DrawItem> items = [default];
+    private readonly DrawItem[] items = [default];
     private readonly Sprite seeThrough = new("stand-in", new Vector2(Side), Round);
     private readonly Sprite opaque = new("stand-in-opaque", new Vector2(Side), Solid);
     private readonly Sprite seeThroughSliced = new("stand-in-sliced", new Vector2(Side), Round) { Slice = Side / 4 };

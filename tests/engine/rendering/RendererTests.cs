@@ -73,6 +73,49 @@ public sealed class RendererTests : EngineTest
     }
 
     [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint(bool inMemory)
+    {
+        canvas.Holding(
+            Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
+            Node("Tile").Sized(124, 124).With(new Image(Resources.Require<Sprite>("red"))).As(out var tile),
+            Node("Shade").Stretched().With(new Image { Color = Color.Black.WithAlpha(0) }, out var shade),
+            Node("Dialog").Sized(400, 300).With(new Image(Resources.Require<Sprite>("blue"))).As(out var dialog));
+        using var picture = SKSurface.Create(Renderer.PixelFormat(Half));
+        using var pixels = picture.PeekPixels();
+        using var renderer = new Renderer();
+        shade.Enabled = false;
+        Host.Step();
+        renderer.Draw(picture, Half, inMemory ? pixels : null);
+
+        // The shade fades in over a tile that moves beneath it and a dialog that moves over it, and then holds.
+        shade.Enabled = true;
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            shade.Alpha = Math.Min(frame, 6) * 0.1f;
+            tile.Position += new Vector2(0, 15);
+            dialog.Position += new Vector2(frame > 6 ? 0 : 10, 0);
+            Host.Step();
+            var damage = renderer.Draw(picture, Half, inMemory ? pixels : null);
+            Assert.True(frame <= 6 ? damage.Height == Half.Height : damage.Height < Half.Height / 4);
+            if (frame is 3 or 12)
+                AssertShowsWholeRepaint();
+        }
+
+        shade.Enabled = false;
+        Host.Step();
+        renderer.Draw(picture, Half, inMemory ? pixels : null);
+        AssertShowsWholeRepaint();
+
+        void AssertShowsWholeRepaint()
+        {
+            using var whole = Screenshot.Take();
+            Assert.Equal(whole.Bytes, pixels.GetPixelSpan().ToArray());
+        }
+    }
+
+    [IsolatedTheory]
     [InlineData("0,0,10,10 500,900,510,910", "0,0,10,10 500,900,510,910")]
     [InlineData("0,0,100,100 50,50,150,150 400,0,500,100", "0,0,150,150 400,0,500,100")]
     [InlineData("0,0,10,10 12,0,22,10", "0,0,22,10")]
