@@ -20,20 +20,15 @@ internal sealed class DrawRehearsal : IDisposable
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
     private readonly GRContext gpu;
-    private readonly SKSurface[] scratches;
+    private readonly SKSurface scratch;
     private readonly StandInPainter painter = new();
-    private readonly Queue<(DrawKind Kind, SKSizeI Picture, SKSurface On)> standIns;
-    private bool hasCopiedPicture;
+    private readonly Queue<(DrawKind Kind, SKSizeI Picture)> standIns;
 
-    private DrawRehearsal(GRContext gpu, SKSurface[] scratches, IEnumerable<DrawKind> kinds)
+    private DrawRehearsal(GRContext gpu, SKSurface scratch, IEnumerable<DrawKind> kinds)
     {
         this.gpu = gpu;
-        this.scratches = scratches;
-        standIns = new(
-            from kind in kinds
-            from picture in StandInPainter.PictureSizes(kind)
-            from scratch in scratches
-            select (kind, picture, scratch));
+        this.scratch = scratch;
+        standIns = new(kinds.SelectMany(kind => StandInPainter.PictureSizes(kind).Select(picture => (kind, picture))));
     }
 
     /// <summary>Whether rehearsals are held; off while the bench records what play draws.</summary>
@@ -45,15 +40,11 @@ internal sealed class DrawRehearsal : IDisposable
         var kinds = Listed().ToList();
         if (!IsEnabled || kinds.Count == 0 || display.CreateScratch(StandInPainter.Surface) is not { } scratch)
             return null;
-        if (scratch.Context is not GRContext gpu)
-        {
-            scratch.Dispose();
-            return null;
-        }
+        if (scratch.Context is GRContext gpu)
+            return new DrawRehearsal(gpu, scratch, kinds);
 
-        // Where the picture is the window's own buffer, the textures painted apart from it need readying too.
-        var apart = display.ScratchSpoilsPicture ? Renderer.CreateApart(gpu, StandInPainter.Surface) : null;
-        return new DrawRehearsal(gpu, apart is null ? [scratch] : [scratch, apart], kinds);
+        scratch.Dispose();
+        return null;
     }
 
     /// <summary>The kinds of the list built into the program, less any line that this build does not know.</summary>
@@ -65,17 +56,9 @@ internal sealed class DrawRehearsal : IDisposable
     public bool Continue()
     {
         var start = Stopwatch.GetTimestamp();
-        if (scratches is [var window, var apart] && !hasCopiedPicture)
-        {
-            // A shade over the screen keeps a copy of the picture beneath it.
-            apart.Canvas.DrawSurface(window, 0, 0);
-            gpu.Flush(submit: true);
-            hasCopiedPicture = true;
-        }
-
         while (standIns.Count > 0 && Stopwatch.GetElapsedTime(start) < Budget)
         {
-            var (kind, picture, scratch) = standIns.Dequeue();
+            var (kind, picture) = standIns.Dequeue();
             painter.Paint(scratch.Canvas, kind, picture);
 
             // The driver readies the code for a draw as the draw is handed to it.
@@ -88,7 +71,6 @@ internal sealed class DrawRehearsal : IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        foreach (var scratch in scratches)
-            scratch.Dispose();
+        scratch.Dispose();
     }
 }

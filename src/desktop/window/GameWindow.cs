@@ -109,7 +109,7 @@ internal sealed unsafe class GameWindow : IDisposable
             renderer.Invalidate();
         }
 
-        if (renderer.Draw(picture, pixels, memory) is { IsEmpty: false } changed)
+        if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
             Display.Present(picture, changed);
         else
             collector.AtRest();

@@ -83,8 +83,10 @@ internal sealed unsafe class GlDisplay : IDisplay
 
     // The driver readies its code for the buffer that is drawn into, so a picture in the window's buffer is readied for
     // on a corner of that buffer, which the next frame then paints over.
-    public SKSurface? CreateScratch(SKSizeI size) =>
-        partCopier is null ? Renderer.CreateApart(context, size) : WindowBuffer(size);
+    public SKSurface CreateScratch(SKSizeI size) =>
+        partCopier is null
+            ? SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format))
+            : WindowBuffer(size);
 
     public bool ScratchSpoilsPicture => partCopier is not null;
 

@@ -18,7 +18,6 @@ public sealed class Renderer : IDisposable
     private (Target Target, Color Background)? beneathFor;
     private SKSurface? beneath;
     private SKPixmap? beneathPixels;
-    private SKSizeI beneathSize;
     private (int Changes, int Paintings) collectedAt;
 
     /// <param name="showsStandIns">
@@ -39,13 +38,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static SKSurface CreateSurface(SKSizeI size) => SKSurface.Create(PixelFormat(size));
 
-    /// <summary>
-    /// A texture that a GPU's picture is painted with, apart from it, such as the view beneath a shade; in the layout
-    /// that GPUs take most widely.
-    /// </summary>
-    public static SKSurface? CreateApart(GRRecordingContext gpu, SKSizeI size) =>
-        SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
-
     public static SKImageInfo PixelFormat(SKSizeI size) =>
         new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
@@ -57,8 +49,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Says that the surface has lost its picture, so that the next <see cref="Draw(SKCanvas, SKSizeI, SKPixmap?)"/>
-    /// paints all of it.
+    /// Says that the surface has lost its picture, so that the next <see cref="Draw"/> paints all of it.
     /// </summary>
     public void Invalidate() => shown = beneathFor = null;
 
@@ -67,19 +58,15 @@ public sealed class Renderer : IDisposable
     /// </summary>
     internal static bool ChecksStillFrames { get; set; }
 
-    /// <summary>Draws the screen, fitted with bars, over what the last call left on the same surface.</summary>
+    /// <summary>
+    /// Draws the screen, fitted with bars, over what the last call left on the same surface. On a surface in memory,
+    /// while a shade lies over the whole screen, what lies beneath it is kept apart, on a surface like it, so that a
+    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame.
+    /// </summary>
     /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
     /// <returns>The rectangle around the pixels that were repainted; empty when nothing has changed.</returns>
     public SKRectI Draw(SKCanvas canvas, SKSizeI surface, SKPixmap? pixels = null) =>
         Update(canvas, new Target(Screen.Size, surface), Camera.Main?.Background ?? Color.Black, pixels);
-
-    /// <summary>
-    /// Draws the screen on a picture that is kept, like <see cref="Draw(SKCanvas, SKSizeI, SKPixmap?)"/>. While a shade
-    /// lies over the whole screen, what lies beneath it is kept apart, painted on a surface like the picture, so that a
-    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame.
-    /// </summary>
-    public SKRectI Draw(SKSurface picture, SKSizeI size, SKPixmap? pixels = null) =>
-        Update(picture.Canvas, new Target(Screen.Size, size), Camera.Main?.Background ?? Color.Black, pixels, picture);
 
     public void Dispose()
     {
@@ -100,8 +87,7 @@ public sealed class Renderer : IDisposable
     internal SKRectI DrawView(SKCanvas canvas, SKSizeI surface, Camera camera) =>
         Update(canvas, new Target(new Vector2(surface.Width, surface.Height), surface, camera), camera.Background);
 
-    private SKRectI Update(
-        SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null, SKSurface? picture = null)
+    private SKRectI Update(SKCanvas canvas, Target target, Color background, SKPixmap? pixels = null)
     {
         // Nothing that the drawing reads has changed, so it would find what it found the last time.
         var changes = (SceneChanges.Count, SceneChanges.Paintings);
@@ -126,7 +112,7 @@ public sealed class Renderer : IDisposable
         if (isStill && !damage.IsEmpty)
             Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
 
-        var shade = picture is null ? 0 : TopShade(target);
+        var shade = pixels is null || !PixelBlend.Reads(pixels.Info) ? 0 : TopShade(target);
         if (shade == 0)
         {
             ForgetBeneath();
@@ -144,14 +130,15 @@ public sealed class Renderer : IDisposable
                 var area = damage[i];
                 var saved = canvas.Save();
                 canvas.ClipRect(area);
-                CopyBeneath(canvas, area, pixels);
+                CopyBeneath(area, pixels!);
                 painter.Paint(canvas, drawn[shade..], ToRect(area), pixels);
                 canvas.RestoreToCount(saved);
             }
         }
         else
         {
-            // The picture still shows most of what lies beneath the new shade: it is brought up to date, and kept.
+            // The picture shows the last frame: it is brought up to date beneath the new shade, and copied to be kept.
+            var kept = PrepareBeneath(target.Surface);
             damageBeneath.Clear();
             if (isRetouch)
                 AddDifference(before, drawn[..shade], surface, damageBeneath);
@@ -159,7 +146,7 @@ public sealed class Renderer : IDisposable
                 damageBeneath.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
             damageBeneath.Settle();
             PaintAreas(canvas, damageBeneath, drawn[..shade], target, background, !(isRetouch && hasBackdrop), pixels);
-            KeepBeneath(picture!, target.Surface, pixels);
+            pixels!.ReadPixels(kept);
             damage.Clear();
             damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
             painter.Paint(canvas, drawn[shade..], ToRect(surface), pixels);
@@ -209,35 +196,25 @@ public sealed class Renderer : IDisposable
         return shade;
     }
 
-    /// <summary>Copies the picture, which now shows just what lies beneath the shade, to keep that apart.</summary>
-    private void KeepBeneath(SKSurface picture, SKSizeI size, SKPixmap? pixels)
+    /// <summary>Makes the surface that what lies beneath a shade is kept on, like the picture.</summary>
+    private SKPixmap PrepareBeneath(SKSizeI size)
     {
-        if (beneath is not null && beneathSize != size)
+        if (beneathPixels is not null && beneathPixels.Info.Size != size)
             ForgetBeneath();
-        if (beneath is null)
+        if (beneathPixels is null)
         {
-            beneath = (picture.Context is { } gpu ? CreateApart(gpu, size) : null) ?? CreateSurface(size);
+            beneath = CreateSurface(size);
             beneathPixels = beneath.PeekPixels();
-            beneathSize = size;
         }
 
-        if (pixels is not null && beneathPixels is not null)
-            pixels.ReadPixels(beneathPixels);
-        else
-            beneath.Canvas.DrawSurface(picture, 0, 0);
+        return beneathPixels;
     }
 
-    // In memory, the rows are copied as they are, which is quicker than Skia's drawing of the same pixels.
-    private void CopyBeneath(SKCanvas canvas, SKRectI area, SKPixmap? pixels)
+    // The rows are copied as they are, which is quicker than Skia's drawing of the same pixels.
+    private void CopyBeneath(SKRectI area, SKPixmap pixels)
     {
-        if (pixels is null || beneathPixels is null)
-        {
-            canvas.DrawSurface(beneath!, 0, 0);
-            return;
-        }
-
         var part = pixels.Info.WithSize(area.Width, area.Height);
-        beneathPixels.ReadPixels(part, pixels.GetPixels(area.Left, area.Top), pixels.RowBytes, area.Left, area.Top);
+        beneathPixels!.ReadPixels(part, pixels.GetPixels(area.Left, area.Top), pixels.RowBytes, area.Left, area.Top);
     }
 
     private void ForgetBeneath()

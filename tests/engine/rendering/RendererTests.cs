@@ -72,10 +72,8 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
-    [IsolatedTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint(bool inMemory)
+    [IsolatedFact]
+    public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint()
     {
         canvas.Holding(
             Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
@@ -87,7 +85,7 @@ public sealed class RendererTests : EngineTest
         using var renderer = new Renderer();
         shade.Enabled = false;
         Host.Step();
-        renderer.Draw(picture, Half, inMemory ? pixels : null);
+        renderer.Draw(picture.Canvas, Half, pixels);
 
         // The shade fades in over a tile that moves beneath it and a dialog that moves over it, and then holds.
         shade.Enabled = true;
@@ -97,7 +95,7 @@ public sealed class RendererTests : EngineTest
             tile.Position += new Vector2(0, 15);
             dialog.Position += new Vector2(frame > 6 ? 0 : 10, 0);
             Host.Step();
-            var damage = renderer.Draw(picture, Half, inMemory ? pixels : null);
+            var damage = renderer.Draw(picture.Canvas, Half, pixels);
             Assert.True(frame <= 6 ? damage.Height == Half.Height : damage.Height < Half.Height / 4);
             if (frame is 3 or 12)
                 AssertShowsWholeRepaint();
@@ -105,7 +103,7 @@ public sealed class RendererTests : EngineTest
 
         shade.Enabled = false;
         Host.Step();
-        renderer.Draw(picture, Half, inMemory ? pixels : null);
+        renderer.Draw(picture.Canvas, Half, pixels);
         AssertShowsWholeRepaint();
 
         void AssertShowsWholeRepaint()
