@@ -115,13 +115,7 @@ internal sealed unsafe class GameWindow : IDisposable
             collector.AtRest();
 
         // Only once the first picture is shown, which must not wait for it.
-        if (rehearsal is null)
-            return;
-
-        var isDone = !rehearsal.Continue();
-        if (Display.ScratchSpoilsPicture)
-            renderer.Invalidate();
-        if (isDone)
+        if (rehearsal?.Continue() == false)
         {
             rehearsal.Dispose();
             rehearsal = null;

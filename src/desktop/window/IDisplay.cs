@@ -23,9 +23,6 @@ internal interface IDisplay : IDisposable
     /// </summary>
     SKSurface? CreateScratch(SKSizeI size) => null;
 
-    /// <summary>Whether painting on a scratch surface marks the picture, which must then be drawn whole.</summary>
-    bool ScratchSpoilsPicture => false;
-
     /// <summary>Shows a picture that differs from the one shown last only inside <paramref name="changed"/>.</summary>
     void Present(SKSurface picture, SKRectI changed);
 }
