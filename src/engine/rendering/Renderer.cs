@@ -225,7 +225,6 @@ public sealed class Renderer : IDisposable
         shownBeneath.Clear();
     }
 
-
     private static Rect ToRect(SKRectI area) => new(area.Left, area.Top, area.Width, area.Height);
 
     /// <summary>Leaves out the screens under the topmost backdrop; false if there is no backdrop.</summary>
