@@ -103,12 +103,7 @@ public sealed class Renderer : IDisposable
         var isRetouch = shown == (target, background) && !haveBarsChanged;
         var surface = SKRectI.Create(target.Surface);
         ReadOnlySpan<DrawItem> drawn = CollectionsMarshal.AsSpan(items), before = CollectionsMarshal.AsSpan(previous);
-        damage.Clear();
-        if (isRetouch)
-            AddDifference(before, drawn, surface, damage);
-        else
-            damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
-        damage.Settle();
+        Compare(before, drawn, isRetouch, surface, damage);
         if (isStill && !damage.IsEmpty)
             Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
 
@@ -121,9 +116,7 @@ public sealed class Renderer : IDisposable
         else if (beneathFor == (target, background) && beneath is not null)
         {
             // The view beneath catches up with its own changes, and the picture's damage is copied from it.
-            damageBeneath.Clear();
-            AddDifference(CollectionsMarshal.AsSpan(shownBeneath), drawn[..shade], surface, damageBeneath);
-            damageBeneath.Settle();
+            Compare(CollectionsMarshal.AsSpan(shownBeneath), drawn[..shade], isRetouch: true, surface, damageBeneath);
             PaintAreas(beneath.Canvas, damageBeneath, drawn[..shade], target, background, !hasBackdrop, beneathPixels);
             for (var i = 0; i < damage.Count; i++)
             {
@@ -139,16 +132,10 @@ public sealed class Renderer : IDisposable
         {
             // The picture shows the last frame: it is brought up to date beneath the new shade, and copied to be kept.
             var kept = PrepareBeneath(target.Surface);
-            damageBeneath.Clear();
-            if (isRetouch)
-                AddDifference(before, drawn[..shade], surface, damageBeneath);
-            else
-                damageBeneath.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
-            damageBeneath.Settle();
+            Compare(before, drawn[..shade], isRetouch, surface, damageBeneath);
             PaintAreas(canvas, damageBeneath, drawn[..shade], target, background, !(isRetouch && hasBackdrop), pixels);
             pixels!.ReadPixels(kept);
-            damage.Clear();
-            damage.Add(new Rect(0, 0, surface.Width, surface.Height), surface);
+            Compare(before, drawn, isRetouch: false, surface, damage);
             painter.Paint(canvas, drawn[shade..], ToRect(surface), pixels);
         }
 
@@ -235,6 +222,18 @@ public sealed class Renderer : IDisposable
             backdrop--;
         items.RemoveRange(0, Math.Max(backdrop, 0));
         return backdrop >= 0;
+    }
+
+    /// <summary>Gathers the pixels that differ between two lists of items; all of them, unless retouching.</summary>
+    private static void Compare(
+        ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, bool isRetouch, SKRectI surface, Damage damage)
+    {
+        damage.Clear();
+        if (isRetouch)
+            AddDifference(before, after, surface, damage);
+        else
+            damage.Add(ToRect(surface), surface);
+        damage.Settle();
     }
 
     private static void AddDifference(
