@@ -10,7 +10,7 @@ internal static class MemorySuite
 
     public static void Run(bool software)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Tune();
         WarmUp.Libraries();
         using var window = FrameSuite.OpenWindow(software);
         if (window.WhyNoGl is { } reason)

@@ -13,7 +13,7 @@ internal static class App
 
     public static void Run(Options options)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Tune();
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         WarmUp.Libraries();
         using var signals = new QuitSignals();

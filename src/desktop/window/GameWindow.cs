@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Renderer renderer = new(showsStandIns: true);
     private readonly RestingCollector collector = new();
+    private readonly Action<SKCanvas> paintOverlay;
     private SDL_Window* window;
     private SKSurface? picture;
     private DrawRehearsal? rehearsal;
@@ -48,6 +49,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         Display = gl ?? (IDisplay)new SoftwareDisplay(window);
+        renderer.LeavesOutOverlay = Display.CopiesWholePicture;
+        paintOverlay = renderer.PaintOverlay;
         rehearsal = DrawRehearsal.TryStart(Display);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_ShowWindow(window);
@@ -110,7 +113,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         if (renderer.Draw(picture.Canvas, pixels, memory) is { IsEmpty: false } changed)
-            Display.Present(picture, changed);
+            Display.Present(picture, changed, renderer.HasOverlay ? paintOverlay : null);
         else
             collector.AtRest();
 

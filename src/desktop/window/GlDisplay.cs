@@ -71,9 +71,12 @@ internal sealed unsafe class GlDisplay : IDisplay
     public SKSurface CreateScratch(SKSizeI size) =>
         SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
 
-    public void Present(SKSurface picture, SKRectI changed)
+    public bool CopiesWholePicture => true;
+
+    public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
     {
         backBuffer!.Canvas.DrawSurface(picture, 0, 0, copy);
+        overlay?.Invoke(backBuffer.Canvas);
         context.Flush(submit: true);
         SDL_GL_SwapWindow(window);
     }

@@ -23,6 +23,15 @@ internal interface IDisplay : IDisposable
     /// </summary>
     SKSurface? CreateScratch(SKSizeI size) => null;
 
+    /// <summary>
+    /// Whether <see cref="Present"/> copies the whole picture to the window, and can lay an overlay over it there
+    /// rather than have it kept in the picture.
+    /// </summary>
+    bool CopiesWholePicture => false;
+
     /// <summary>Shows a picture that differs from the one shown last only inside <paramref name="changed"/>.</summary>
-    void Present(SKSurface picture, SKRectI changed);
+    /// <param name="overlay">
+    /// Where the display copies the whole picture, paints what the picture leaves out over the copy.
+    /// </param>
+    void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null);
 }

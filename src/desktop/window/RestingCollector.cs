@@ -11,7 +11,7 @@ namespace Tilewright.Desktop;
 /// </remarks>
 /// <param name="allocated">The bytes allocated so far by the whole process.</param>
 /// <param name="collections">How many young collections there have been.</param>
-/// <param name="collect">Collects the young generation.</param>
+/// <param name="collect">Collects the young generation, and gives the C heap's free pages back.</param>
 internal sealed class RestingCollector(Func<long> allocated, Func<int> collections, Action collect)
 {
     /// <summary>
@@ -26,7 +26,11 @@ internal sealed class RestingCollector(Func<long> allocated, Func<int> collectio
         : this(
             () => GC.GetTotalAllocatedBytes(),
             () => GC.CollectionCount(0),
-            () => GC.Collect(0, GCCollectionMode.Forced, blocking: true))
+            () =>
+            {
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                NativeHeap.GiveBackFree();
+            })
     {
     }
 

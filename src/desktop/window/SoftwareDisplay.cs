@@ -47,7 +47,7 @@ internal sealed unsafe class SoftwareDisplay : IDisplay
         return drawnInto == 0 || (target is not null && (nint)target->pixels == drawnInto);
     }
 
-    public void Present(SKSurface picture, SKRectI changed)
+    public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private SKSurface? beneath;
     private SKPixmap? beneathPixels;
     private (int Changes, int Paintings) collectedAt;
+    private int overlay;
 
     /// <param name="showsStandIns">
     /// Whether a sprite that is shown at a size for the first time may be drawn from another size for a frame or two,
@@ -31,6 +32,28 @@ public sealed class Renderer : IDisposable
     {
         get => painter.KindsPainted;
         set => painter.KindsPainted = value;
+    }
+
+    /// <summary>
+    /// Whether a picture that is not in memory leaves out what lies over a shade that covers the whole screen, for
+    /// <see cref="PaintOverlay"/> to lay over it on its way to the window; the picture is then what lies beneath, and a
+    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame.
+    /// </summary>
+    public bool LeavesOutOverlay { get; set; }
+
+    /// <summary>Whether the picture that was drawn last leaves out what lies over a shade.</summary>
+    public bool HasOverlay => overlay > 0;
+
+    /// <summary>
+    /// Paints what the picture that was drawn last leaves out over a copy of it, which covers the whole surface.
+    /// </summary>
+    public void PaintOverlay(SKCanvas canvas)
+    {
+        if (shown is { } last)
+        {
+            var whole = ToRect(SKRectI.Create(last.Target.Surface));
+            painter.Paint(canvas, CollectionsMarshal.AsSpan(items)[overlay..], whole);
+        }
     }
 
     /// <summary>
@@ -61,7 +84,8 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the screen, fitted with bars, over what the last call left on the same surface. On a surface in memory,
     /// while a shade lies over the whole screen, what lies beneath it is kept apart, on a surface like it, so that a
-    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame.
+    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame; on
+    /// another, the same is had by <see cref="LeavesOutOverlay"/>.
     /// </summary>
     /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
     /// <returns>The rectangle around the pixels that were repainted; empty when nothing has changed.</returns>
@@ -107,11 +131,21 @@ public sealed class Renderer : IDisposable
         if (isStill && !damage.IsEmpty)
             Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
 
-        var shade = pixels is null || !PixelBlend.Reads(pixels.Info) ? 0 : TopShade(target);
-        if (shade == 0)
+        var shade = TopShade(target, pixels);
+        overlay = 0;
+        if (shade == 0 && (pixels is not null || beneathFor is null))
         {
-            ForgetBeneath();
             PaintAreas(canvas, damage, drawn, target, background, clears: !(isRetouch && hasBackdrop), pixels);
+        }
+        else if (pixels is null)
+        {
+            // The picture holds what lay beneath the shade last time, if it was left out then, and takes only that.
+            var onPicture = drawn[..(shade == 0 ? drawn.Length : shade)];
+            var painted = beneathFor == (target, background) ? CollectionsMarshal.AsSpan(shownBeneath) : before;
+            Compare(painted, onPicture, isRetouch, surface, damageBeneath);
+            PaintAreas(canvas, damageBeneath, onPicture, target, background, !(isRetouch && hasBackdrop), pixels: null);
+            damage.Add(ToRect(damageBeneath.Bounds), surface);
+            overlay = shade;
         }
         else if (beneathFor == (target, background) && beneath is not null)
         {
@@ -145,6 +179,10 @@ public sealed class Renderer : IDisposable
             shownBeneath.AddRange(drawn[..shade]);
             beneathFor = (target, background);
         }
+        else
+        {
+            ForgetBeneath();
+        }
 
         shown = (target, background);
         return damage.Bounds;
@@ -168,13 +206,15 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The topmost item above others that covers the whole screen without hiding it, or 0 if there is none, or the
-    /// screen does not fill the surface: the bars beside it carry the shades over the screen, and would get them twice.
+    /// The topmost item above others that covers the whole screen without hiding it, where what lies beneath it is
+    /// kept apart; or 0 if there is none, or the screen does not fill the surface: the bars beside it carry the shades
+    /// over the screen, and would get them twice.
     /// </summary>
-    private int TopShade(in Target target)
+    private int TopShade(in Target target, SKPixmap? pixels)
     {
+        var keepsBeneath = pixels is null ? LeavesOutOverlay : PixelBlend.Reads(pixels.Info);
         var screen = target.Pixels;
-        if (screen != new Rect(0, 0, target.Surface.Width, target.Surface.Height))
+        if (!keepsBeneath || screen != new Rect(0, 0, target.Surface.Width, target.Surface.Height))
             return 0;
 
         var shade = items.Count - 1;

@@ -72,8 +72,14 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
-    [IsolatedFact]
-    public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint()
+    /// <param name="overlayApart">
+    /// Whether the picture is not in memory but copied whole to the window, with the shade and all above it laid over.
+    /// </param>
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint(
+        bool overlayApart)
     {
         canvas.Holding(
             Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
@@ -82,10 +88,10 @@ public sealed class RendererTests : EngineTest
             Node("Dialog").Sized(400, 300).With(new Image(Resources.Require<Sprite>("blue"))).As(out var dialog));
         using var picture = SKSurface.Create(Renderer.PixelFormat(Half));
         using var pixels = picture.PeekPixels();
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { LeavesOutOverlay = overlayApart };
         shade.Enabled = false;
         Host.Step();
-        renderer.Draw(picture.Canvas, Half, pixels);
+        Draw();
 
         // The shade fades in over a tile that moves beneath it and a dialog that moves over it, and then holds.
         shade.Enabled = true;
@@ -95,21 +101,39 @@ public sealed class RendererTests : EngineTest
             tile.Position += new Vector2(0, 15);
             dialog.Position += new Vector2(frame > 6 ? 0 : 10, 0);
             Host.Step();
-            var damage = renderer.Draw(picture.Canvas, Half, pixels);
+            var damage = Draw();
             Assert.True(frame <= 6 ? damage.Height == Half.Height : damage.Height < Half.Height / 4);
             if (frame is 3 or 12)
                 AssertShowsWholeRepaint();
         }
 
+        if (overlayApart)
+        {
+            // The picture itself holds only what lies beneath the shade.
+            shade.Enabled = false;
+            dialog.SetActive(false);
+            using (var beneath = Screenshot.Take())
+                Assert.Equal(beneath.Bytes, pixels.GetPixelSpan().ToArray());
+            dialog.SetActive(true);
+        }
+
         shade.Enabled = false;
         Host.Step();
-        renderer.Draw(picture.Canvas, Half, pixels);
+        Draw();
+        Assert.False(renderer.HasOverlay);
         AssertShowsWholeRepaint();
+
+        SKRectI Draw() => renderer.Draw(picture.Canvas, Half, overlayApart ? null : pixels);
 
         void AssertShowsWholeRepaint()
         {
             using var whole = Screenshot.Take();
-            Assert.Equal(whole.Bytes, pixels.GetPixelSpan().ToArray());
+            using var shown = SKSurface.Create(Renderer.PixelFormat(Half));
+            shown.Canvas.DrawSurface(picture, 0, 0);
+            if (renderer.HasOverlay)
+                renderer.PaintOverlay(shown.Canvas);
+            using var shownPixels = shown.PeekPixels();
+            Assert.Equal(whole.Bytes, shownPixels.GetPixelSpan().ToArray());
         }
     }
 
