@@ -5,7 +5,8 @@ namespace Tilewright.Desktop;
 
 /// <summary>
 /// Paints on the GPU, out of sight and a few at each frame, stand-ins for each kind of draw that play needs, so that
-/// the driver readies its code for them while the loading screen shows rather than when a screen first opens.
+/// the driver readies its code for them while the loading screen shows rather than when a screen first opens; then
+/// hands it the sprites that are painted ahead, for the same reason.
 /// </summary>
 /// <remarks>
 /// The kinds are recorded by the bench as it plays its scenes, in <see cref="ListName"/>. A kind that the list misses
@@ -20,13 +21,15 @@ internal sealed class DrawRehearsal : IDisposable
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
     private readonly GRContext gpu;
+    private readonly IDisplay display;
     private readonly SKSurface scratch;
     private readonly StandInPainter painter = new();
     private readonly Queue<(DrawKind Kind, SKSizeI Picture)> standIns;
 
-    private DrawRehearsal(GRContext gpu, SKSurface scratch, IEnumerable<DrawKind> kinds)
+    private DrawRehearsal(GRContext gpu, IDisplay display, SKSurface scratch, IEnumerable<DrawKind> kinds)
     {
         this.gpu = gpu;
+        this.display = display;
         this.scratch = scratch;
         standIns = new(kinds.SelectMany(kind => StandInPainter.PictureSizes(kind).Select(picture => (kind, picture))));
     }
@@ -41,7 +44,10 @@ internal sealed class DrawRehearsal : IDisposable
         if (!IsEnabled || kinds.Count == 0 || display.CreateScratch(StandInPainter.Surface) is not { } scratch)
             return null;
         if (scratch.Context is GRContext gpu)
-            return new DrawRehearsal(gpu, scratch, kinds);
+        {
+            SpritePrimer.HandsOver = true;
+            return new DrawRehearsal(gpu, display, scratch, kinds);
+        }
 
         scratch.Dispose();
         return null;
@@ -61,15 +67,25 @@ internal sealed class DrawRehearsal : IDisposable
             var (kind, picture) = standIns.Dequeue();
             painter.Paint(scratch.Canvas, kind, picture);
 
+            // A dialog and its shade are painted on the window's buffer, over the picture of what lies beneath.
+            if (display.OverlayBuffer is { } overlay)
+                painter.Paint(overlay.Canvas, kind, picture);
+
             // The driver readies the code for a draw as the draw is handed to it.
             gpu.Flush(submit: true);
         }
 
-        return standIns.Count > 0;
+        // Then the sprites that are painted ahead go to the GPU, as the loading screen shows.
+        while (standIns.Count == 0 && Stopwatch.GetElapsedTime(start) < Budget && SpritePrimer.HandOverOne(gpu))
+        {
+        }
+
+        return standIns.Count > 0 || SpritePrimer.HasWork;
     }
 
     public void Dispose()
     {
+        SpritePrimer.HandsOver = false;
         painter.Dispose();
         scratch.Dispose();
     }

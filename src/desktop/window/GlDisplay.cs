@@ -73,6 +73,8 @@ internal sealed unsafe class GlDisplay : IDisplay
 
     public bool CopiesWholePicture => true;
 
+    public SKSurface? OverlayBuffer => backBuffer;
+
     public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
     {
         backBuffer!.Canvas.DrawSurface(picture, 0, 0, copy);

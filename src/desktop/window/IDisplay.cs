@@ -24,6 +24,12 @@ internal interface IDisplay : IDisposable
     SKSurface? CreateScratch(SKSizeI size) => null;
 
     /// <summary>
+    /// The buffer that <see cref="Present"/> paints an overlay on, where it is not the picture: the driver readies its
+    /// code for each kind of buffer apart. Whatever is painted on it is painted over at the next present.
+    /// </summary>
+    SKSurface? OverlayBuffer => null;
+
+    /// <summary>
     /// Whether <see cref="Present"/> copies the whole picture to the window, and can lay an overlay over it there
     /// rather than have it kept in the picture.
     /// </summary>

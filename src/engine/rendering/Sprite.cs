@@ -91,6 +91,21 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
         return rasters[index];
     }
 
+    /// <summary>Moves the sizes that are painted to a GPU, unless the sprite is also drawn in memory.</summary>
+    internal void HandOver(GRContext gpu)
+    {
+        KeepPaintedAhead();
+        for (var index = 0; index < rasters.Count && !isDrawnInMemory; index++)
+        {
+            var image = rasters[index];
+            if (!image.IsTextureBacked && image.ToTextureImage(gpu) is { } texture)
+            {
+                rasters[index] = texture;
+                image.Dispose();
+            }
+        }
+    }
+
     /// <summary>Whether the picture at a size covers all its pixels, as a backdrop does.</summary>
     internal bool IsOpaque(SKSizeI pixels) => rasters[Find(pixels, standIn: false)].AlphaType == SKAlphaType.Opaque;
 
@@ -144,15 +159,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// <summary>The index of the raster to show at a size, painting it first if it must.</summary>
     private int Find(SKSizeI pixels, bool standIn)
     {
-        while (paintedAhead?.TryDequeue(out var ready) == true)
-        {
-            inPainting?.Remove(ready.Info.Size);
-            if (IndexOf(ready.Info.Size) >= 0)
-                ready.Dispose();
-            else
-                Keep(ready);
-        }
-
+        KeepPaintedAhead();
         var index = IndexOf(pixels);
         if (index < 0 && standIn && IsThreadSafe && rasters.Count > 0)
         {
@@ -166,6 +173,18 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             rasters.RemoveAt(index);
         Keep(raster);
         return rasters.Count - 1;
+    }
+
+    private void KeepPaintedAhead()
+    {
+        while (paintedAhead?.TryDequeue(out var ready) == true)
+        {
+            inPainting?.Remove(ready.Info.Size);
+            if (IndexOf(ready.Info.Size) >= 0)
+                ready.Dispose();
+            else
+                Keep(ready);
+        }
     }
 
     private int IndexOf(SKSizeI pixels)

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
 namespace Tilewright.Engine;
 
 /// <summary>Paints sprites on a pool thread before they are first shown, so that no frame has to.</summary>
@@ -5,6 +8,29 @@ public static class SpritePrimer
 {
     /// <summary>The longest side of a sprite that is worth its memory without an image that shows it.</summary>
     private const float LongestSpareSide = 800;
+
+    private static readonly ConcurrentQueue<Sprite> Painted = new();
+    private static int paintings;
+
+    /// <summary>Whether the sprites that are painted ahead wait for <see cref="HandOverOne"/>.</summary>
+    public static bool HandsOver { get; set; }
+
+    /// <summary>Whether sprites are being painted, or painted and not yet handed to a GPU.</summary>
+    public static bool HasWork => Volatile.Read(ref paintings) > 0 || !Painted.IsEmpty;
+
+    /// <summary>
+    /// Hands the sizes of one sprite that were painted ahead to a GPU, as textures, so that the frame that first shows
+    /// them does not have to; a driver without a GPU takes some time over each.
+    /// </summary>
+    /// <returns>False where no sprite is waiting.</returns>
+    public static bool HandOverOne(GRContext gpu)
+    {
+        if (!Painted.TryDequeue(out var sprite))
+            return false;
+
+        sprite.HandOver(gpu);
+        return true;
+    }
 
     /// <summary>
     /// Primes the sprites of the images and particles in some trees, shown or not, and in what their pools will make,
@@ -44,15 +70,29 @@ public static class SpritePrimer
         var work = placed.Concat(emitted).Concat(spare)
             .Where(use => use.sprite.IsThreadSafe)
             .GroupBy(use => use.sprite, use => use.sprite.RasterSize(use.size * density))
-            .Select(sizes => sizes.Key.PaintingOf(sizes))
+            .Select(sizes => (Sprite: sizes.Key, Paint: sizes.Key.PaintingOf(sizes)))
             .ToList();
+        Interlocked.Increment(ref paintings);
         Jobs.Run(() =>
         {
-            work.ForEach(paint => paint());
-            reveals.ForEach(use => use.reveal.Prepare(use.size));
+            try
+            {
+                foreach (var (sprite, paint) in work)
+                {
+                    paint();
+                    if (HandsOver)
+                        Painted.Enqueue(sprite);
+                }
 
-            // What the loading has made and let go of would otherwise stay with the process.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+                reveals.ForEach(use => use.reveal.Prepare(use.size));
+
+                // What the loading has made and let go of would otherwise stay with the process.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref paintings);
+            }
         });
     }
 }
