@@ -67,6 +67,11 @@ public static class SpritePrimer
             .Distinct()
             .ToList();
 
+        // A shader reads its picture in memory, and would have to fetch it back from the GPU.
+        var shaded = all.SelectMany(tree => tree.GetAllInTree<Image>(includeInactive: true))
+            .Where(image => image is { Sprite: not null, Material.Shader: not null })
+            .Select(image => image.Sprite!)
+            .ToHashSet();
         var work = placed.Concat(emitted).Concat(spare)
             .Where(use => use.sprite.IsThreadSafe)
             .GroupBy(use => use.sprite, use => use.sprite.RasterSize(use.size * density))
@@ -80,7 +85,7 @@ public static class SpritePrimer
                 foreach (var (sprite, paint) in work)
                 {
                     paint();
-                    if (HandsOver)
+                    if (HandsOver && !shaded.Contains(sprite))
                         Painted.Enqueue(sprite);
                 }
 
