@@ -81,11 +81,9 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             rasters[index] = image.ToRasterImage(ensurePixelData: true);
             image.Dispose();
         }
-        else if (gpu is not null && !isDrawnInMemory && !image.IsTextureBacked
-                 && image.ToTextureImage(gpu) is { } texture)
+        else if (gpu is not null)
         {
-            rasters[index] = texture;
-            image.Dispose();
+            MoveToGpu(index, gpu);
         }
 
         return rasters[index];
@@ -95,15 +93,8 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     internal void HandOver(GRContext gpu)
     {
         KeepPaintedAhead();
-        for (var index = 0; index < rasters.Count && !isDrawnInMemory; index++)
-        {
-            var image = rasters[index];
-            if (!image.IsTextureBacked && image.ToTextureImage(gpu) is { } texture)
-            {
-                rasters[index] = texture;
-                image.Dispose();
-            }
-        }
+        for (var index = 0; index < rasters.Count; index++)
+            MoveToGpu(index, gpu);
     }
 
     /// <summary>Whether the picture at a size covers all its pixels, as a backdrop does.</summary>
@@ -173,6 +164,16 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
             rasters.RemoveAt(index);
         Keep(raster);
         return rasters.Count - 1;
+    }
+
+    private void MoveToGpu(int index, GRContext gpu)
+    {
+        var image = rasters[index];
+        if (!isDrawnInMemory && !image.IsTextureBacked && image.ToTextureImage(gpu) is { } texture)
+        {
+            rasters[index] = texture;
+            image.Dispose();
+        }
     }
 
     private void KeepPaintedAhead()
