@@ -19,8 +19,8 @@ switch (args)
     case ["record", var list]:
         CompileRecorder.Run(list);
         return 0;
-    case ["record-software" or "record-gl", var list, var kinds]:
-        CompileRecorder.Record(args[0] == "record-software", list, kinds);
+    case ["record-software" or "record-gl", var list, var kinds, .. var ready] when ready.Length <= 1:
+        CompileRecorder.Record(args[0] == "record-software", list, kinds, ready.FirstOrDefault());
         return 0;
 }
 
