@@ -15,21 +15,27 @@ public static class Rehearsal
 
     /// <summary>
     /// Writes and reads a board, reads the shipped difficulty, and gives a game screen that never wakes, with a cell of
-    /// each kind and a piece in its tray.
+    /// the board and a piece in its tray.
     /// </summary>
     public static SceneObject OpenGame()
     {
-        BoardDocument.Read(BoardDocument.Write(new PreviousSessionData()));
+        // Rows and a tray, as a saved game has them: reading one checks each row's cells, which an empty board skips.
+        var emptyRow = BoardDocument.Row(Enumerable.Repeat(-1, CellSet.Side));
+        var saved = new PreviousSessionData
+        {
+            currentMode = GameMode.CLASSIC,
+            blockGridInfo = [.. Enumerable.Repeat(emptyRow, CellSet.Side)],
+            shapeInfo = "0,1,2",
+        };
+        BoardDocument.ReadPlayable(BoardDocument.Write(saved), GameMode.CLASSIC);
         var difficulty = Resources.Require<TextAsset>(RhythmCtrlConfig.ResourcePath);
         RhythmCtrlConfig.Parse(RhythmCtrlConfig.Scramble(difficulty.Text));
         var screen = Resources.Require<Template>(GameScreen.Path).Build();
 
-        // The board makes its cells only when a game starts, so what they show would otherwise be painted in play.
+        // The board makes its cells only when a game starts, so what they show would otherwise be painted in play. This
+        // one stays out of the game's own list of cells.
         foreach (var board in screen.GetAllInTree<GameBoardGenerator>(includeInactive: true))
-        {
-            board.emptyBlockTemplate.Create(board.BlockParent);
-            board.HighlightBlockTemplate.Create(board.HighlightBlockParent);
-        }
+            board.GenerateNewBlock(0, 0);
 
         // Nor is a piece built before a tray is dealt, and the first one built takes a good part of a frame.
         foreach (var tray in screen.GetAllInTree<BlockShapeSpawner>(includeInactive: true))
