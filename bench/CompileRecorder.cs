@@ -31,9 +31,9 @@ internal sealed class CompileRecorder : EventListener
     /// kinds of draw that the GPU painted.
     /// </summary>
     /// <remarks>
-    /// Then it plays them again with that list readied, and adds what play still compiled. Code readied ahead is not
-    /// always the code that play would have compiled: a generic library method compiled on the other thread may call
-    /// helpers that the same method compiled in play does without.
+    /// Then it plays them again as the game runs, with that list readied and the draws rehearsed, and adds what play
+    /// still compiled: the rehearsal's own code, which the first round leaves out, and whatever else readying the list
+    /// left to the frames.
     /// </remarks>
     public static void Run(string list)
     {
