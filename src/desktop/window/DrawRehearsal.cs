@@ -25,6 +25,7 @@ internal sealed class DrawRehearsal : IDisposable
     private readonly SKSurface scratch;
     private readonly StandInPainter painter = new();
     private readonly Queue<(DrawKind Kind, SKSizeI Picture)> standIns;
+    private bool hasCopied;
 
     private DrawRehearsal(GRContext gpu, IDisplay display, SKSurface scratch, IEnumerable<DrawKind> kinds)
     {
@@ -75,12 +76,36 @@ internal sealed class DrawRehearsal : IDisposable
             gpu.Flush(submit: true);
         }
 
+        if (standIns.Count == 0 && !hasCopied)
+        {
+            RehearseCopies();
+            hasCopied = true;
+        }
+
         // Then the sprites that are painted ahead go to the GPU, as the loading screen shows.
         while (standIns.Count == 0 && Stopwatch.GetElapsedTime(start) < Budget && SpritePrimer.HandOverOne(gpu))
         {
         }
 
         return standIns.Count > 0 || SpritePrimer.HasWork;
+    }
+
+    /// <summary>
+    /// Copies a part of the window's buffer and lays it back, as what lies beneath a shade is kept while a dialog
+    /// shows: as it was copied, and from an opaque surface once it changes.
+    /// </summary>
+    private void RehearseCopies()
+    {
+        if (display.OverlayBuffer is not { } window)
+            return;
+
+        using var copy = new SKPaint { Color = SKColors.White };
+        using var shown = window.Snapshot(SKRectI.Create(StandInPainter.Surface));
+        using var kept = SKSurface.Create(gpu, budgeted: false, shown.Info.WithAlphaType(SKAlphaType.Opaque));
+        kept.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default, copy);
+        window.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default, copy);
+        window.Canvas.DrawSurface(kept, 0, 0, copy);
+        gpu.Flush(submit: true);
     }
 
     public void Dispose()

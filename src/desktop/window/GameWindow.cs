@@ -118,10 +118,18 @@ internal sealed unsafe class GameWindow : IDisposable
             collector.AtRest();
 
         // Only once the first picture is shown, which must not wait for it.
-        if (rehearsal?.Continue() == false)
+        if (rehearsal is not null)
         {
-            rehearsal.Dispose();
-            rehearsal = null;
+            var isLeft = rehearsal.Continue();
+
+            // Stand-ins that were painted on the picture itself are painted over in the next frame.
+            if (Display.OverlayBuffer == picture)
+                renderer.Invalidate();
+            if (!isLeft)
+            {
+                rehearsal.Dispose();
+                rehearsal = null;
+            }
         }
     }
 

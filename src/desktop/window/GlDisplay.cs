@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Tilewright.Desktop;
 
-/// <summary>Draws with OpenGL, off screen: what a window's own buffer holds after a swap is undefined.</summary>
+/// <summary>
+/// Draws with OpenGL. What a window's own buffer holds after a swap is undefined, so the picture is drawn off screen
+/// and copied whole to the window at each present; but where the driver draws without a GPU and can send a part of
+/// the window's buffer to the window without a swap, that buffer keeps its pixels and is the picture itself.
+/// </summary>
 internal sealed unsafe class GlDisplay : IDisplay
 {
     private const uint GlRenderer = 0x1F01;
@@ -12,9 +16,14 @@ internal sealed unsafe class GlDisplay : IDisplay
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
+    private readonly SubBuffer? subBuffer;
     // White over an opaque picture: Skia then copies it as it draws any other picture, with no program of its own.
     private readonly SKPaint copy = new() { Color = SKColors.White };
     private SKSurface? backBuffer;
+
+    // The picture, where it is the window's buffer; it belongs to the window, which disposes of it.
+    private SKSurface? windowPicture;
+    private int height;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -24,6 +33,14 @@ internal sealed unsafe class GlDisplay : IDisplay
 
         var getString = (delegate* unmanaged<uint, nint>)Find("glGetString");
         Name = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "OpenGL";
+
+        // A rasteriser without a GPU pays for every pixel that it copies, twice over where the whole picture goes to
+        // the window's buffer and then the whole buffer to the window; and its swap never waits for the display.
+        if (Name.StartsWith("llvmpipe", StringComparison.Ordinal)
+            || Name.StartsWith("softpipe", StringComparison.Ordinal))
+        {
+            subBuffer = SubBuffer.TryFind(window);
+        }
 
         // Waiting for the display prevents tearing, but a slow one must not hold the game back.
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
@@ -57,11 +74,17 @@ internal sealed unsafe class GlDisplay : IDisplay
         return null;
     }
 
+    public bool OwnsPicture => subBuffer is null;
+
     public SKSurface CreatePicture(SKSizeI size)
     {
         using var target = new GRBackendRenderTarget(
             size.Width, size.Height, sampleCount: 0, stencilBits: 0,
             new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
+        height = size.Height;
+        if (subBuffer is not null)
+            return windowPicture = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
+
         backBuffer?.Dispose();
         backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
         return SKSurface.Create(
@@ -71,12 +94,19 @@ internal sealed unsafe class GlDisplay : IDisplay
     public SKSurface CreateScratch(SKSizeI size) =>
         SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
 
-    public bool CopiesWholePicture => true;
+    public bool CopiesWholePicture => subBuffer is null;
 
-    public SKSurface? OverlayBuffer => backBuffer;
+    public SKSurface? OverlayBuffer => backBuffer ?? windowPicture;
 
     public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
     {
+        if (subBuffer is { } part)
+        {
+            context.Flush(submit: true);
+            part.Send(changed, height);
+            return;
+        }
+
         backBuffer!.Canvas.DrawSurface(picture, 0, 0, copy);
         overlay?.Invoke(backBuffer.Canvas);
         context.Flush(submit: true);
@@ -95,4 +125,49 @@ internal sealed unsafe class GlDisplay : IDisplay
     // GLX makes up an address for any name at all, and Skia would call the EGL functions that it seems to have.
     private static nint Find(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>
+    /// Sends a rectangle of the window's buffer to the window and leaves the buffer as it was, where GLX can.
+    /// </summary>
+    private sealed class SubBuffer
+    {
+        private const string Extension = "GLX_MESA_copy_sub_buffer";
+
+        private readonly nint display;
+        private readonly nuint drawable;
+        private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+
+        private SubBuffer(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copy)
+        {
+            this.display = display;
+            this.drawable = drawable;
+            this.copy = copy;
+        }
+
+        /// <summary>Null unless the window is drawn by GLX, which names the extension.</summary>
+        public static SubBuffer? TryFind(SDL_Window* window)
+        {
+            if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+                return null;
+
+            var properties = SDL_GetWindowProperties(window);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+            var query = (delegate* unmanaged<nint, int, nint>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+            if (display == 0 || drawable == 0 || query is null)
+                return null;
+
+            var names = Marshal.PtrToStringUTF8(query(display, screen))?.Split(' ') ?? [];
+            return names.Contains(Extension)
+                ? new SubBuffer(display, drawable,
+                    (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress(
+                        "glXCopySubBufferMESA"))
+                : null;
+        }
+
+        /// <summary>Sends a rectangle, measured from the top of a buffer of the given height.</summary>
+        public void Send(SKRectI area, int height) =>
+            copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
+    }
 }

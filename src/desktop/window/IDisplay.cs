@@ -24,8 +24,9 @@ internal interface IDisplay : IDisposable
     SKSurface? CreateScratch(SKSizeI size) => null;
 
     /// <summary>
-    /// The buffer that <see cref="Present"/> paints an overlay on, where it is not the picture: the driver readies its
-    /// code for each kind of buffer apart. Whatever is painted on it is painted over at the next present.
+    /// The window's buffer, which <see cref="Present"/> paints an overlay on where it is not the picture: the driver
+    /// readies its code for each kind of buffer apart. Whatever is painted on it is painted over at the next present;
+    /// where it is the picture, the picture is spoilt and must be drawn whole.
     /// </summary>
     SKSurface? OverlayBuffer => null;
 

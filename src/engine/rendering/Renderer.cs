@@ -12,12 +12,18 @@ public sealed class Renderer : IDisposable
     private readonly Damage damage = new();
     private readonly Damage damageBeneath = new();
     private readonly List<DrawItem> shownBeneath = [];
+    // White over an opaque picture: Skia copies it as it draws any other picture, with no program of its own.
+    private readonly SKPaint copy = new() { Color = SKColors.White };
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private (Target Target, Color Background)? shown;
     private (Target Target, Color Background)? beneathFor;
     private SKSurface? beneath;
     private SKPixmap? beneathPixels;
+
+    // On a GPU, what lies beneath is kept as a copy of the picture, until it changes and needs a surface of its own.
+    private SKImage? beneathCopy;
+    private SKSizeI beneathSize;
     private (int Changes, int Paintings) collectedAt;
     private int overlay;
 
@@ -82,10 +88,10 @@ public sealed class Renderer : IDisposable
     internal static bool ChecksStillFrames { get; set; }
 
     /// <summary>
-    /// Draws the screen, fitted with bars, over what the last call left on the same surface. On a surface in memory,
-    /// while a shade lies over the whole screen, what lies beneath it is kept apart, on a surface like it, so that a
-    /// shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame; on
-    /// another, the same is had by <see cref="LeavesOutOverlay"/>.
+    /// Draws the screen, fitted with bars, over what the last call left on the same surface. On a surface in memory or
+    /// on a GPU, while a shade lies over the whole screen, what lies beneath it is kept apart, on a surface like it, so
+    /// that a shade that fades in, or a dialog that grows over it, does not repaint the screen beneath in every frame;
+    /// <see cref="LeavesOutOverlay"/> has the same without that second surface.
     /// </summary>
     /// <param name="pixels">The surface's pixels, where it is in memory; some blends are much faster on them.</param>
     /// <returns>The rectangle around the pixels that were repainted; empty when nothing has changed.</returns>
@@ -95,6 +101,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         ForgetBeneath();
+        copy.Dispose();
         painter.Dispose();
         bars.Dispose();
     }
@@ -131,13 +138,16 @@ public sealed class Renderer : IDisposable
         if (isStill && !damage.IsEmpty)
             Errors.Report(new InvalidOperationException($"A frame taken to be still has changed, at {damage.Bounds}."));
 
-        var shade = TopShade(target, pixels);
+        var shade = TopShade(target, canvas, pixels);
         overlay = 0;
-        if (shade == 0 && (pixels is not null || beneathFor is null))
+
+        // Whether the picture shows what lies over the shade too, and what lies beneath is kept apart.
+        var keepsApart = pixels is not null || !LeavesOutOverlay;
+        if (shade == 0 && (keepsApart || beneathFor is null))
         {
             PaintAreas(canvas, damage, drawn, target, background, clears: !(isRetouch && hasBackdrop), pixels);
         }
-        else if (pixels is null)
+        else if (!keepsApart)
         {
             // The picture holds what lay beneath the shade last time, if it was left out then, and takes only that.
             var onPicture = drawn[..(shade == 0 ? drawn.Length : shade)];
@@ -147,17 +157,23 @@ public sealed class Renderer : IDisposable
             damage.Add(ToRect(damageBeneath.Bounds), surface);
             overlay = shade;
         }
-        else if (beneathFor == (target, background) && beneath is not null)
+        else if (beneathFor == (target, background) && (beneath is not null || beneathCopy is not null))
         {
             // The view beneath catches up with its own changes, and the picture's damage is copied from it.
             Compare(CollectionsMarshal.AsSpan(shownBeneath), drawn[..shade], isRetouch: true, surface, damageBeneath);
-            PaintAreas(beneath.Canvas, damageBeneath, drawn[..shade], target, background, !hasBackdrop, beneathPixels);
+            if (damageBeneath.Count > 0)
+            {
+                PaintAreas(
+                    BeneathSurface(canvas).Canvas, damageBeneath, drawn[..shade], target, background, !hasBackdrop,
+                    beneathPixels);
+            }
+
             for (var i = 0; i < damage.Count; i++)
             {
                 var area = damage[i];
                 var saved = canvas.Save();
                 canvas.ClipRect(area);
-                CopyBeneath(area, pixels!);
+                CopyBeneath(canvas, area, pixels);
                 painter.Paint(canvas, drawn[shade..], ToRect(area), pixels);
                 canvas.RestoreToCount(saved);
             }
@@ -165,10 +181,9 @@ public sealed class Renderer : IDisposable
         else
         {
             // The picture shows the last frame: it is brought up to date beneath the new shade, and copied to be kept.
-            var kept = PrepareBeneath(target.Surface);
             Compare(before, drawn[..shade], isRetouch, surface, damageBeneath);
             PaintAreas(canvas, damageBeneath, drawn[..shade], target, background, !(isRetouch && hasBackdrop), pixels);
-            pixels!.ReadPixels(kept);
+            KeepBeneath(canvas, target.Surface, pixels);
             Compare(before, drawn, isRetouch: false, surface, damage);
             painter.Paint(canvas, drawn[shade..], ToRect(surface), pixels);
         }
@@ -210,36 +225,71 @@ public sealed class Renderer : IDisposable
     /// kept apart; or 0 if there is none, or the screen does not fill the surface: the bars beside it carry the shades
     /// over the screen, and would get them twice.
     /// </summary>
-    private int TopShade(in Target target, SKPixmap? pixels)
+    private int TopShade(in Target target, SKCanvas canvas, SKPixmap? pixels)
     {
-        var keepsBeneath = pixels is null ? LeavesOutOverlay : PixelBlend.Reads(pixels.Info);
         var screen = target.Pixels;
-        if (!keepsBeneath || screen != new Rect(0, 0, target.Surface.Width, target.Surface.Height))
+        if (screen != new Rect(0, 0, target.Surface.Width, target.Surface.Height))
             return 0;
 
         var shade = items.Count - 1;
         while (shade > 0 && !items[shade].Covers(screen))
             shade--;
-        return shade;
+
+        // In memory, only where Skia's blends are slower than copying rows; on a GPU, always; for a photograph, never.
+        var keepsBeneath = shade > 0 && (pixels is not null
+            ? PixelBlend.Reads(pixels.Info)
+            : LeavesOutOverlay || canvas.Context is not null);
+        return keepsBeneath ? shade : 0;
     }
 
-    /// <summary>Makes the surface that what lies beneath a shade is kept on, like the picture.</summary>
-    private SKPixmap PrepareBeneath(SKSizeI size)
+    /// <summary>Copies the picture, which shows what lies beneath the shade, to keep it.</summary>
+    private void KeepBeneath(SKCanvas canvas, SKSizeI size, SKPixmap? pixels)
     {
-        if (beneathPixels is not null && beneathPixels.Info.Size != size)
+        if (beneathSize != size)
             ForgetBeneath();
-        if (beneathPixels is null)
+        beneathSize = size;
+        if (pixels is null)
         {
-            beneath = CreateSurface(size);
-            beneathPixels = beneath.PeekPixels();
+            ForgetBeneath();
+            beneathCopy = canvas.Surface!.Snapshot();
+            return;
         }
 
-        return beneathPixels;
+        beneath ??= CreateSurface(size);
+        beneathPixels ??= beneath.PeekPixels();
+        pixels.ReadPixels(beneathPixels);
     }
 
-    // The rows are copied as they are, which is quicker than Skia's drawing of the same pixels.
-    private void CopyBeneath(SKRectI area, SKPixmap pixels)
+    /// <summary>The surface that keeps what lies beneath the shade, once it is to be painted on.</summary>
+    private SKSurface BeneathSurface(SKCanvas picture)
     {
+        if (beneath is null && beneathCopy is { } copied)
+        {
+            var info = copied.Info.WithAlphaType(SKAlphaType.Opaque);
+            beneath = SKSurface.Create(picture.Context, budgeted: false, info);
+            beneath.Canvas.DrawImage(copied, 0, 0, SKSamplingOptions.Default, copy);
+            beneathCopy = null;
+            copied.Dispose();
+        }
+
+        return beneath!;
+    }
+
+    private void CopyBeneath(SKCanvas canvas, SKRectI area, SKPixmap? pixels)
+    {
+        if (beneathCopy is not null)
+        {
+            canvas.DrawImage(beneathCopy, 0, 0, SKSamplingOptions.Default, copy);
+            return;
+        }
+
+        if (pixels is null)
+        {
+            canvas.DrawSurface(beneath!, 0, 0, copy);
+            return;
+        }
+
+        // The rows are copied as they are, which is quicker than Skia's drawing of the same pixels.
         var part = pixels.Info.WithSize(area.Width, area.Height);
         beneathPixels!.ReadPixels(part, pixels.GetPixels(area.Left, area.Top), pixels.RowBytes, area.Left, area.Top);
     }
@@ -248,7 +298,8 @@ public sealed class Renderer : IDisposable
     {
         beneathPixels?.Dispose();
         beneath?.Dispose();
-        (beneath, beneathPixels, beneathFor) = (null, null, null);
+        beneathCopy?.Dispose();
+        (beneath, beneathPixels, beneathCopy, beneathFor) = (null, null, null, null);
         shownBeneath.Clear();
     }
 
