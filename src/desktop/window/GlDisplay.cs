@@ -8,7 +8,7 @@ namespace Tilewright.Desktop;
 /// and copied whole to the window at each present; but where the driver draws without a GPU and can send a part of
 /// the window's buffer to the window without a swap, that buffer keeps its pixels and is the picture itself.
 /// </summary>
-internal sealed unsafe class GlDisplay : IDisplay
+internal sealed unsafe partial class GlDisplay : IDisplay
 {
     private const uint GlRenderer = 0x1F01;
     private const SKColorType Format = SKColorType.Rgba8888;
@@ -24,6 +24,7 @@ internal sealed unsafe class GlDisplay : IDisplay
     // The picture, where it is the window's buffer; it belongs to the window, which disposes of it.
     private SKSurface? windowPicture;
     private int height;
+    private bool hasLostPicture;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -82,8 +83,13 @@ internal sealed unsafe class GlDisplay : IDisplay
             size.Width, size.Height, sampleCount: 0, stencilBits: 0,
             new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
         height = size.Height;
+        hasLostPicture = false;
         if (subBuffer is not null)
+        {
+            // The driver takes up a new size of the window only at a swap, and would send a part of the old buffer.
+            SDL_GL_SwapWindow(window);
             return windowPicture = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
+        }
 
         backBuffer?.Dispose();
         backBuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
@@ -96,6 +102,8 @@ internal sealed unsafe class GlDisplay : IDisplay
 
     public bool CopiesWholePicture => subBuffer is null;
 
+    public bool Keeps(SKSurface picture) => !hasLostPicture;
+
     public SKSurface? OverlayBuffer => backBuffer ?? windowPicture;
 
     public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
@@ -103,7 +111,7 @@ internal sealed unsafe class GlDisplay : IDisplay
         if (subBuffer is { } part)
         {
             context.Flush(submit: true);
-            part.Send(changed, height);
+            hasLostPicture = !part.Send(changed, height);
             return;
         }
 
@@ -129,8 +137,10 @@ internal sealed unsafe class GlDisplay : IDisplay
     /// <summary>
     /// Sends a rectangle of the window's buffer to the window and leaves the buffer as it was, where GLX can.
     /// </summary>
-    private sealed class SubBuffer
+    private sealed partial class SubBuffer
     {
+        private static bool hasFailed;
+
         private const string Extension = "GLX_MESA_copy_sub_buffer";
 
         private readonly nint display;
@@ -167,7 +177,33 @@ internal sealed unsafe class GlDisplay : IDisplay
         }
 
         /// <summary>Sends a rectangle, measured from the top of a buffer of the given height.</summary>
-        public void Send(SKRectI area, int height) =>
+        /// <returns>
+        /// False where the driver's buffer did not hold the rectangle: it takes up the window's size a little after the
+        /// window is resized, and the window may have shrunk again in between.
+        /// </returns>
+        public bool Send(SKRectI area, int height)
+        {
+            // X reports the error later, and by default ends the program; waiting for it here catches it instead.
+            var previous = XSetErrorHandler(&Fail);
+            hasFailed = false;
             copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
+            _ = XSync(display, discard: 0);
+            _ = XSetErrorHandler(previous);
+            return !hasFailed;
+        }
+
+        [UnmanagedCallersOnly]
+        private static int Fail(nint display, nint error)
+        {
+            hasFailed = true;
+            return 0;
+        }
+
+        [LibraryImport("libX11.so.6")]
+        private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(
+            delegate* unmanaged<nint, nint, int> handler);
+
+        [LibraryImport("libX11.so.6")]
+        private static partial int XSync(nint display, int discard);
     }
 }
