@@ -20,10 +20,10 @@ public sealed class Renderer : IDisposable
     private (Target Target, Color Background)? beneathFor;
     private SKSurface? beneath;
     private SKPixmap? beneathPixels;
+    private SKSizeI beneathSize;
 
     // On a GPU, what lies beneath is kept as a copy of the picture, until it changes and needs a surface of its own.
     private SKImage? beneathCopy;
-    private SKSizeI beneathSize;
     private (int Changes, int Paintings) collectedAt;
     private int overlay;
 
@@ -245,9 +245,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Copies the picture, which shows what lies beneath the shade, to keep it.</summary>
     private void KeepBeneath(SKCanvas canvas, SKSizeI size, SKPixmap? pixels)
     {
-        if (beneathSize != size)
-            ForgetBeneath();
-        beneathSize = size;
         if (pixels is null)
         {
             ForgetBeneath();
@@ -255,6 +252,9 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        if (beneathSize != size)
+            ForgetBeneath();
+        beneathSize = size;
         beneath ??= CreateSurface(size);
         beneathPixels ??= beneath.PeekPixels();
         pixels.ReadPixels(beneathPixels);
