@@ -11,7 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
-    private readonly Renderer renderer = new(showsStandIns: true);
+    private readonly Renderer renderer = new(showsStandIns: true, bandCount: Environment.ProcessorCount);
     private readonly RestingCollector collector = new();
     private readonly Action<SKCanvas> paintOverlay;
     private SDL_Window* window;

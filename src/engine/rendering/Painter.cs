@@ -26,14 +26,25 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Paints the items that touch an area, and nothing outside it.</summary>
     /// <param name="memory">The canvas's pixels where they are in memory, for the blends that are done here.</param>
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area, SKPixmap? memory = null)
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area, SKPixmap? memory = null) =>
+        Paint(canvas, items, [], area, memory);
+
+    /// <summary>
+    /// Paints the items that touch an area with the pictures that <see cref="FindPictures"/> found for them, which
+    /// touches no sprite, so that painters on other threads may paint other areas of the same pixels at once.
+    /// </summary>
+    /// <param name="pictures">The items' pictures; where empty, each is found as it is painted.</param>
+    public void Paint(
+        SKCanvas canvas, ReadOnlySpan<DrawItem> items, ReadOnlySpan<SKImage?> pictures, Rect area,
+        SKPixmap? memory = null)
     {
         pixels = memory is not null && PixelBlend.Reads(memory.Info) ? memory : null;
         gpu = canvas.Context as GRContext;
         ClipArea? clip = null;
         var saved = canvas.Save();
-        foreach (var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Touched.Intersect(area).IsEmpty)
                 continue;
 
@@ -44,10 +55,21 @@ internal sealed class Painter : IDisposable
                 ApplyClip(canvas, (clip = item.Clip).Value, area);
             }
 
-            Paint(canvas, item);
+            Paint(canvas, item, pictures.IsEmpty ? PictureOf(item) : pictures[i]);
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Finds the picture of each item that touches an area, painting a sprite's size where it must, as painting them
+    /// would; an item that does not touch the area gets none.
+    /// </summary>
+    public void FindPictures(ReadOnlySpan<DrawItem> items, Rect area, Span<SKImage?> pictures)
+    {
+        gpu = null;
+        for (var i = 0; i < items.Length; i++)
+            pictures[i] = items[i].Touched.Intersect(area).IsEmpty ? null : PictureOf(items[i]);
     }
 
     public void Dispose()
@@ -69,17 +91,21 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private void Paint(SKCanvas canvas, in DrawItem item)
+    private SKImage? PictureOf(in DrawItem item)
+    {
+        // A shader runs in memory, on the sprite's pixels there.
+        var image = item.Quad.Sprite?.Raster(
+            item.RasterSize, ShowsStandIns, item.Material?.Shader is null ? gpu : null);
+        return image is not null && item.Material is not null ? item.Material.Apply(image) : image;
+    }
+
+    private void Paint(SKCanvas canvas, in DrawItem item, SKImage? image)
     {
         var (quad, matrix) = (item.Quad, item.Matrix);
         var color = quad.Color.ToSkia();
-        // A shader runs in memory, on the sprite's pixels there.
-        var image = quad.Sprite?.Raster(item.RasterSize, ShowsStandIns, item.Material?.Shader is null ? gpu : null);
         paint.Color = color;
         paint.ColorFilter = image is null ? null : Tint(color.WithAlpha(255));
         paint.BlendMode = item.Material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        if (image is not null && item.Material is not null)
-            image = item.Material.Apply(image);
 
         // Skia's space is y down. An upright quad is placed in pixels directly; any other through the canvas's matrix.
         var isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };

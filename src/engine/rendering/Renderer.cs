@@ -8,6 +8,8 @@ public sealed class Renderer : IDisposable
 {
     private readonly Drawing drawing = new();
     private readonly Painter painter;
+    private readonly int bandCount;
+    private BandPainter? bands;
     private readonly Bars bars = new();
     private readonly Damage damage = new();
     private readonly Damage damageBeneath = new();
@@ -31,7 +33,15 @@ public sealed class Renderer : IDisposable
     /// Whether a sprite that is shown at a size for the first time may be drawn from another size for a frame or two,
     /// while a pool thread paints it, rather than hold up the frame; a window's picture may, a photograph may not.
     /// </param>
-    public Renderer(bool showsStandIns = false) => painter = new Painter { ShowsStandIns = showsStandIns };
+    /// <param name="bandCount">
+    /// How many threads may paint a large area of a picture in memory at once, each a band of its rows; the threads
+    /// start when such an area is first painted.
+    /// </param>
+    public Renderer(bool showsStandIns = false, int bandCount = 1)
+    {
+        painter = new Painter { ShowsStandIns = showsStandIns };
+        this.bandCount = bandCount;
+    }
 
     /// <summary>Where set, gathers the kinds of draw that are painted: those that a GPU is best readied for.</summary>
     public ISet<DrawKind>? KindsPainted
@@ -102,6 +112,7 @@ public sealed class Renderer : IDisposable
     {
         ForgetBeneath();
         copy.Dispose();
+        bands?.Dispose();
         painter.Dispose();
         bars.Dispose();
     }
@@ -174,7 +185,7 @@ public sealed class Renderer : IDisposable
                 var saved = canvas.Save();
                 canvas.ClipRect(area);
                 CopyBeneath(canvas, area, pixels);
-                painter.Paint(canvas, drawn[shade..], ToRect(area), pixels);
+                PaintItems(canvas, drawn[shade..], area, pixels);
                 canvas.RestoreToCount(saved);
             }
         }
@@ -185,7 +196,7 @@ public sealed class Renderer : IDisposable
             PaintAreas(canvas, damageBeneath, drawn[..shade], target, background, !(isRetouch && hasBackdrop), pixels);
             KeepBeneath(canvas, target.Surface, pixels);
             Compare(before, drawn, isRetouch: false, surface, damage);
-            painter.Paint(canvas, drawn[shade..], ToRect(surface), pixels);
+            PaintItems(canvas, drawn[shade..], surface, pixels);
         }
 
         if (shade > 0)
@@ -215,9 +226,25 @@ public sealed class Renderer : IDisposable
             if (clears)
                 canvas.Clear(background.ToSkia());
             bars.Paint(canvas, target, background, area);
-            painter.Paint(canvas, drawn, ToRect(area), pixels);
+            PaintItems(canvas, drawn, area, pixels);
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>Paints the items that touch an area, in bands on several threads where it is large.</summary>
+    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> drawn, SKRectI area, SKPixmap? pixels)
+    {
+        if (pixels is null || bandCount < 2 || KindsPainted is not null)
+        {
+            painter.Paint(canvas, drawn, ToRect(area), pixels);
+            return;
+        }
+
+        bands ??= new BandPainter(painter, bandCount);
+        if (bands.Splits(area))
+            bands.Paint(drawn, area, pixels);
+        else
+            painter.Paint(canvas, drawn, ToRect(area), pixels);
     }
 
     /// <summary>

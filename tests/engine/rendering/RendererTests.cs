@@ -75,11 +75,13 @@ public sealed class RendererTests : EngineTest
     /// <param name="overlayApart">
     /// Whether the picture is not in memory but copied whole to the window, with the shade and all above it laid over.
     /// </param>
+    /// <param name="bandCount">How many threads may paint the picture in memory at once.</param>
     [IsolatedTheory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(false, 1)]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
     public void What_lies_beneath_a_shade_is_kept_apart_and_the_picture_stays_that_of_a_whole_repaint(
-        bool overlayApart)
+        bool overlayApart, int bandCount)
     {
         canvas.Holding(
             Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))),
@@ -88,7 +90,7 @@ public sealed class RendererTests : EngineTest
             Node("Dialog").Sized(400, 300).With(new Image(Resources.Require<Sprite>("blue"))).As(out var dialog));
         using var picture = SKSurface.Create(Renderer.PixelFormat(Half));
         using var pixels = picture.PeekPixels();
-        using var renderer = new Renderer { LeavesOutOverlay = overlayApart };
+        using var renderer = new Renderer(bandCount: bandCount) { LeavesOutOverlay = overlayApart };
         shade.Enabled = false;
         Host.Step();
         Draw();
@@ -430,15 +432,6 @@ public sealed class RendererTests : EngineTest
 
         Assert.All(bodies, body => Assert.Throws<InvalidDataException>(() =>
             Sprite.FromSvg("bad", Encoding.UTF8.GetBytes($"""<svg width="9" height="9">{body}</svg>"""))));
-    }
-
-    /// <summary>Pixels that differ by at most this much in each channel.</summary>
-    private sealed class ChannelTolerance(int most) : IEqualityComparer<uint>
-    {
-        public bool Equals(uint a, uint b) =>
-            Enumerable.Range(0, 4).All(i => Math.Abs((int)(a >> (8 * i) & 255) - (int)(b >> (8 * i) & 255)) <= most);
-
-        public int GetHashCode(uint value) => 0;
     }
 
     private string RedAt(params (int X, int Y)[] points)
