@@ -19,14 +19,21 @@ public sealed partial class Sprite
     private static readonly Lock ParserGate = new();
 
     /// <summary>A sprite of some text, cut to the size of its ink.</summary>
-    public static Sprite FromText(string name, TextBlock text, TextPaint paint)
+    /// <param name="lasts">
+    /// Whether the text lasts as long as the sprite, as a language's lettering does, rather than being let go of when
+    /// it changes, as a label's is; only then may a pool thread paint the sprite's sizes ahead, or while it is shown.
+    /// </param>
+    public static Sprite FromText(string name, TextBlock text, TextPaint paint, bool lasts = false)
     {
         var ink = text.InkBounds(paint);
         return new Sprite(name, ink.Size, canvas =>
         {
             canvas.Translate(-ink.X, -ink.Y);
             text.Paint(canvas, paint);
-        });
+        })
+        {
+            IsThreadSafe = lasts,
+        };
     }
 
     public static Sprite FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height),

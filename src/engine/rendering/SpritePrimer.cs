@@ -34,7 +34,7 @@ public static class SpritePrimer
 
     /// <summary>
     /// Primes the sprites of the images and particles in some trees, shown or not, and in what their pools will make,
-    /// and the smaller loaded ones, and the reveals of the images.
+    /// and the smaller loaded ones, those of atlases included, and the reveals of the images.
     /// </summary>
     /// <param name="density">The window's pixels to one layout unit.</param>
     public static void Prime(IEnumerable<SceneObject> trees, float density)
@@ -54,8 +54,10 @@ public static class SpritePrimer
             from emitter in all.SelectMany(tree => tree.GetAllInTree<ParticleEmitter>(includeInactive: true))
             from sprite in emitter.Sprites
             select (sprite, size: sprite.Size);
+        var loaded = Resources.Loaded.Select(resource => resource.Asset).ToList();
+        var atlases = loaded.OfType<SpriteAtlas>().SelectMany(atlas => atlas.Sprites);
         var spare =
-            from sprite in Resources.Loaded.Select(resource => resource.Asset).OfType<Sprite>()
+            from sprite in loaded.OfType<Sprite>().Concat(atlases)
             where sprite.Size is { X: <= LongestSpareSide, Y: <= LongestSpareSide }
             select (sprite, size: sprite.Size);
 

@@ -4,6 +4,8 @@ namespace Tilewright.Engine;
 
 public sealed partial class TextBlock
 {
+    // Text that lasts may be painted on pool threads, each at a size of its own, and its runs are laid out once.
+    private readonly Lock layingOut = new();
     private List<Stretch>? stretches;
 
     /// <summary>The area that painting touches, outline and shadow included.</summary>
@@ -30,7 +32,8 @@ public sealed partial class TextBlock
 
     public void Paint(SKCanvas canvas, in TextPaint paint)
     {
-        stretches ??= BuildStretches();
+        lock (layingOut)
+            stretches ??= BuildStretches();
         using var brush = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (paint.ShadowColor.A > 0)
             PaintSilhouette(canvas, brush, paint, paint.ShadowColor, paint.ShadowOffset);
@@ -50,8 +53,11 @@ public sealed partial class TextBlock
 
     public void Dispose()
     {
-        stretches?.ForEach(stretch => stretch.Blob.Dispose());
-        stretches = null;
+        lock (layingOut)
+        {
+            stretches?.ForEach(stretch => stretch.Blob.Dispose());
+            stretches = null;
+        }
     }
 
     private static SKShader Gradient(Color top, Color bottom) => SKShader.CreateLinearGradient(

@@ -57,7 +57,8 @@ public static class Lettering
         foreach (var language in Languages.Names)
         {
             Resources.Register(LocalizationImageByKey.AtlasFolder + language, () => new SpriteAtlas(
-                Shape(language).Select(word => Sprite.FromText(word.Name, word.Text, Gold(word.Text.FontSize)))));
+                Shape(language).Select(word =>
+                    Sprite.FromText(word.Name, word.Text, Gold(word.Text.FontSize), lasts: true))));
         }
     }
 }
