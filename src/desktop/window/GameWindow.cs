@@ -101,6 +101,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
+        Display.Deliver();
         if (isPortrait != Screen.IsPortrait)
             Turn();
         if (picture is null || pixels != PixelSize || !Display.Keeps(picture))
@@ -120,6 +121,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Only once the first picture is shown, which must not wait for it.
         if (rehearsal is not null)
         {
+            Display.Deliver();
             var isLeft = rehearsal.Continue();
 
             // Stand-ins that were painted on the picture itself are painted over in the next frame.

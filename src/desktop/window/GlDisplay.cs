@@ -6,7 +6,9 @@ namespace Tilewright.Desktop;
 /// <summary>
 /// Draws with OpenGL. What a window's own buffer holds after a swap is undefined, so the picture is drawn off screen
 /// and copied whole to the window at each present; but where the driver draws without a GPU and can send a part of
-/// the window's buffer to the window without a swap, that buffer keeps its pixels and is the picture itself.
+/// the window's buffer to the window without a swap, that buffer keeps its pixels and is the picture itself. Such a
+/// driver fills the pixels on threads of its own, as a GPU would, and the part is sent at the start of the next frame:
+/// the threads finish the picture while the game makes that frame, rather than the game waiting for them.
 /// </summary>
 internal sealed unsafe partial class GlDisplay : IDisplay
 {
@@ -17,6 +19,7 @@ internal sealed unsafe partial class GlDisplay : IDisplay
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
     private readonly SubBuffer? subBuffer;
+    private readonly delegate* unmanaged<void> flush;
     // White over an opaque picture: Skia then copies it as it draws any other picture, with no program of its own.
     private readonly SKPaint copy = new() { Color = SKColors.White };
     private SKSurface? backBuffer;
@@ -26,6 +29,10 @@ internal sealed unsafe partial class GlDisplay : IDisplay
     private int height;
     private bool hasLostPicture;
 
+    // What the window's buffer holds and the window does not show yet; a new picture's first frame is sent at once.
+    private SKRectI undelivered;
+    private bool isNewPicture;
+
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
         this.window = window;
@@ -33,6 +40,7 @@ internal sealed unsafe partial class GlDisplay : IDisplay
         this.context = context;
 
         var getString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+        flush = (delegate* unmanaged<void>)Find("glFlush");
         Name = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "OpenGL";
 
         // A rasteriser without a GPU pays for every pixel that it copies, twice over where the whole picture goes to
@@ -84,6 +92,8 @@ internal sealed unsafe partial class GlDisplay : IDisplay
             new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
         height = size.Height;
         hasLostPicture = false;
+        undelivered = SKRectI.Empty;
+        isNewPicture = true;
         if (subBuffer is not null)
         {
             // The driver takes up a new size of the window only at a swap, and would send a part of the old buffer.
@@ -108,10 +118,15 @@ internal sealed unsafe partial class GlDisplay : IDisplay
 
     public void Present(SKSurface picture, SKRectI changed, Action<SKCanvas>? overlay = null)
     {
-        if (subBuffer is { } part)
+        if (subBuffer is not null)
         {
+            Deliver();
             context.Flush(submit: true);
-            hasLostPicture = !part.Send(changed, height);
+            flush();
+            undelivered = changed;
+            if (isNewPicture)
+                Deliver();
+            isNewPicture = false;
             return;
         }
 
@@ -119,6 +134,15 @@ internal sealed unsafe partial class GlDisplay : IDisplay
         overlay?.Invoke(backBuffer.Canvas);
         context.Flush(submit: true);
         SDL_GL_SwapWindow(window);
+    }
+
+    public void Deliver()
+    {
+        if (subBuffer is not null && !undelivered.IsEmpty)
+        {
+            hasLostPicture |= !subBuffer.Send(undelivered, height);
+            undelivered = SKRectI.Empty;
+        }
     }
 
     public void Dispose()

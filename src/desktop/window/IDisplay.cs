@@ -36,6 +36,14 @@ internal interface IDisplay : IDisposable
     /// </summary>
     bool CopiesWholePicture => false;
 
+    /// <summary>
+    /// Sends the window what the last <see cref="Present"/> left on its way, where it lets the picture be finished
+    /// while the next frame is made; a frame calls it first, and again before anything paints on the window's buffer.
+    /// </summary>
+    void Deliver()
+    {
+    }
+
     /// <summary>Shows a picture that differs from the one shown last only inside <paramref name="changed"/>.</summary>
     /// <param name="overlay">
     /// Where the display copies the whole picture, paints what the picture leaves out over the copy.
