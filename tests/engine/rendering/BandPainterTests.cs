@@ -10,7 +10,7 @@ public sealed class BandPainterTests : EngineTest
     public BandPainterTests() => Boot();
 
     [IsolatedFact]
-    public void A_picture_in_memory_painted_in_bands_on_several_threads_is_the_one_painted_whole()
+    public void A_picture_painted_in_bands_on_several_threads_is_the_one_painted_whole_and_no_more_garbage()
     {
         var glow = Resources.Require<Sprite>("tile-glow");
         var tile = Resources.Require<Sprite>("tile-white");
@@ -44,6 +44,35 @@ public sealed class BandPainterTests : EngineTest
         }
 
         Assert.InRange(split, 4, 12);
+
+        // Once under way, painting in bands makes no garbage beyond what the same frame painted whole makes.
+        light.Position -= new Vector2(300, -720);
+        Host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        whole.Draw();
+        var wholeGarbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var repainted = banded.Draw();
+        Assert.Equal(wholeGarbage, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(repainted.Width * repainted.Height >= BandPainter.LeastPixels, $"{repainted} was painted whole.");
+    }
+
+    [IsolatedFact]
+    public void A_sprite_shown_at_more_sizes_than_it_keeps_is_painted_whole_rather_than_from_a_size_let_go_of()
+    {
+        // Each size that the sprite keeps for the area pushes out the one that the first image was found with.
+        var tile = Resources.Require<Sprite>("tile-white");
+        var canvas = Stage.Add(Node("Canvas").With(new Canvas()));
+        canvas.Holding(Node("Wall").Stretched().With(new Image(Resources.Require<Sprite>("background"))));
+        for (var i = 0; i < 10; i++)
+            canvas.Holding(Node($"Tile {i}").At(-400 + 90 * i, 700 - 150 * i).Sized(new Vector2(60 + 11 * i))
+                .With(new Image(tile)));
+        using var whole = new Picture(bandCount: 1);
+        using var banded = new Picture(bandCount: 3);
+        Host.Step();
+
+        Assert.Equal(whole.Draw(), banded.Draw());
+        Assert.Equal(whole.Colors(), banded.Colors(), new ChannelTolerance(1));
     }
 
     private sealed class Picture(int bandCount) : IDisposable
