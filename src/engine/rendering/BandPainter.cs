@@ -56,9 +56,8 @@ internal sealed class BandPainter : IDisposable
     {
     }
 
-    /// <summary>Whether an area is painted in more than one band.</summary>
-    public bool Splits(SKRectI area) =>
-        bands.Length > 1 && area.Width * area.Height >= LeastPixels && area.Height >= 2 * LeastRows;
+    /// <summary>Whether an area is large enough to be worth painting in more than one band.</summary>
+    public static bool Splits(SKRectI area) => area.Width * area.Height >= LeastPixels && area.Height >= 2 * LeastRows;
 
     /// <summary>Paints the items that touch an area of pixels, and nothing outside it.</summary>
     public void Paint(ReadOnlySpan<DrawItem> drawn, SKRectI area, SKPixmap memory)

@@ -234,17 +234,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the items that touch an area, in bands on several threads where it is large.</summary>
     private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> drawn, SKRectI area, SKPixmap? pixels)
     {
-        if (pixels is null || bandCount < 2 || KindsPainted is not null)
-        {
+        if (pixels is null || bandCount < 2 || KindsPainted is not null || !BandPainter.Splits(area))
             painter.Paint(canvas, drawn, ToRect(area), pixels);
-            return;
-        }
-
-        bands ??= new BandPainter(painter, bandCount);
-        if (bands.Splits(area))
-            bands.Paint(drawn, area, pixels);
         else
-            painter.Paint(canvas, drawn, ToRect(area), pixels);
+            (bands ??= new BandPainter(painter, bandCount)).Paint(drawn, area, pixels);
     }
 
     /// <summary>
