@@ -3,12 +3,20 @@ namespace Tilewright.Engine;
 /// <summary>Writes files so that a failure or a crash at any point leaves the old or the new contents whole.</summary>
 public static class AtomicFile
 {
+    /// <inheritdoc cref="Write(string, Action{Stream}, string?, Disk?)"/>
+    public static void Write(string path, ReadOnlyMemory<byte> bytes, string? backupPath = null, Disk? disk = null) =>
+        Write(path, file => file.Write(bytes.Span), backupPath, disk);
+
     /// <summary>
-    /// Replaces the file at <paramref name="path"/>, or throws and leaves it as it was; a read-only file is never
-    /// replaced, though renaming would do it on some systems.
+    /// Replaces the file at <paramref name="path"/> with what <paramref name="fill"/> writes, or throws and leaves it
+    /// as it was; a read-only file is never replaced, though renaming would do it on some systems.
     /// </summary>
-    /// <param name="backupPath">Where to keep the contents that are replaced, if anywhere.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Disk? disk = null)
+    /// <param name="backupPath">
+    /// Where to keep the contents that are replaced, if anywhere. They are moved there, not copied, so that a full disk
+    /// cannot leave half a copy: at every moment the file or its backup is whole, and a reader that finds no file
+    /// takes the backup.
+    /// </param>
+    public static void Write(string path, Action<Stream> fill, string? backupPath = null, Disk? disk = null)
     {
         if (new FileInfo(path) is { Exists: true, IsReadOnly: true })
             throw new UnauthorizedAccessException($"The file '{path}' is read-only.");
@@ -17,9 +25,9 @@ public static class AtomicFile
         var temporary = path + ".writing";
         try
         {
-            disk.Write(temporary, bytes);
+            disk.Write(temporary, fill);
             if (backupPath is not null && File.Exists(path))
-                disk.Copy(path, backupPath);
+                disk.Rename(path, backupPath);
             disk.Rename(temporary, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException

@@ -3,18 +3,25 @@ namespace Tilewright.Engine;
 /// <summary>The few file operations that saving is made of; tests derive from it to make each of them fail.</summary>
 public class Disk
 {
+    // Large enough that a big file goes out in few calls, small enough that writing it costs no memory to speak of.
+    private const int BufferBytes = 64 * 1024;
+
     public static Disk Real { get; } = new();
 
-    /// <summary>Creates or empties a file and returns once the bytes have reached the medium.</summary>
-    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Creates or empties a file, lets <paramref name="fill"/> write it, and returns once the bytes have reached the
+    /// medium.
+    /// </summary>
+    public virtual void Write(string path, Action<Stream> fill)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, BufferBytes);
+        fill(file);
+        file.Flush(flushToDisk: true);
     }
 
-    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
-    /// <summary>Puts one file in the place of another in a single step.</summary>
+    /// <summary>Puts one file in the place of another in a single step, which takes no room on the disk.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,14 +7,16 @@ namespace Tilewright.Engine;
 /// <summary>Turns preferences into one flat JSON object of integers, floats and texts, and back.</summary>
 internal static class PreferenceFormat
 {
+    // A long text goes out in pieces of this many characters, so that writing it needs no buffer of its size.
+    private const int PieceChars = 16 * 1024;
+
     // Saved games are XML: leaving their angle brackets alone keeps the file small and readable.
     private static readonly JsonWriterOptions Layout =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static ReadOnlySpan<byte> Encode(IEnumerable<KeyValuePair<string, object>> values)
+    public static void Encode(IEnumerable<KeyValuePair<string, object>> values, Stream file)
     {
-        var bytes = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(bytes, Layout);
+        using var json = new Utf8JsonWriter(file, Layout);
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
@@ -25,11 +26,30 @@ internal static class PreferenceFormat
             else if (value is float real)
                 json.WriteRawValue(FloatText(real));
             else
-                json.WriteStringValue((string)value);
+                WriteText(json, (string)value);
         }
         json.WriteEndObject();
-        json.Flush();
-        return bytes.WrittenSpan;
+    }
+
+    private static void WriteText(Utf8JsonWriter json, string text)
+    {
+        if (text.Length <= PieceChars)
+        {
+            json.WriteStringValue(text);
+            return;
+        }
+
+        for (var start = 0; start < text.Length;)
+        {
+            var end = Math.Min(start + PieceChars, text.Length);
+
+            // A pair of surrogates stays in one piece.
+            if (end < text.Length && char.IsHighSurrogate(text[end - 1]))
+                end--;
+            json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
+            json.Flush();
+            start = end;
+        }
     }
 
     /// <exception cref="JsonException">The bytes are anything but such an object.</exception>

@@ -23,6 +23,9 @@ public sealed class PreferenceStore
     private Exception? writeFailure;
     private bool isFailureReported;
 
+    // The first file that was set aside as damaged while the store opened, which is the newer if both were.
+    private string? setAside;
+
     /// <param name="report">Hears of damaged files, on the thread that uses the store.</param>
     /// <param name="reportUnsaved">
     /// Hears, on that thread, that the values cannot be written: once, and again only after a write has succeeded.
@@ -32,19 +35,30 @@ public sealed class PreferenceStore
         (path, this.disk) = (Path.Combine(folder, FileName), disk);
         (this.report, this.reportUnsaved) = (report, reportUnsaved);
         var current = Read(path);
-        values = current ?? Read(BackupPath) ?? [];
+        var good = current ?? Read(BackupPath);
+        values = good ?? [];
         changed = current is null && values.Count > 0;
+        DamagedCopy = good is null ? setAside : null;
     }
+
+    /// <summary>
+    /// Where saved values that could not be read were put, when nothing good was left to start from; otherwise null.
+    /// </summary>
+    public string? DamagedCopy { get; }
 
     private string BackupPath => path + ".previous";
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    /// <summary>The value under a key, or the fallback where there is none or it is of another type.</summary>
+    /// <summary>
+    /// The value under a key, or the fallback where there is none or it is of another type; a number stored as a text,
+    /// or as a whole float, reads as that number.
+    /// </summary>
     public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) switch
     {
         StrongBox<T> box => box.Value!,
         T value => value,
+        { } other when PreferenceNumber.TryRead<T>(other, out var number) => number,
         _ => fallback,
     };
 
@@ -77,12 +91,14 @@ public sealed class PreferenceStore
     }
 
     /// <summary>Flushes and returns once the disk has answered.</summary>
-    public void FlushAndWait()
+    /// <returns>Why the values are not all on disk, or null when they are.</returns>
+    public Exception? FlushAndWait()
     {
         writer.Wait();
         Flush();
         writer.Wait();
         HearFromWriter();
+        return Volatile.Read(ref writeFailure);
     }
 
     private void Store<T>(string key, T value) where T : IEquatable<T>
@@ -102,8 +118,8 @@ public sealed class PreferenceStore
     {
         try
         {
-            var bytes = PreferenceFormat.Encode(Interlocked.Exchange(ref unwritten, null)!);
-            AtomicFile.Write(path, bytes, BackupPath, disk);
+            var pairs = Interlocked.Exchange(ref unwritten, null)!;
+            AtomicFile.Write(path, file => PreferenceFormat.Encode(pairs, file), BackupPath, disk);
             Volatile.Write(ref writeFailure, null);
         }
         catch (Exception error)
@@ -127,16 +143,33 @@ public sealed class PreferenceStore
         isFailureReported = true;
     }
 
+    // A file that cannot be opened is no sign of damage: it may be whole, so the store refuses to go on without it.
     private Dictionary<string, object>? Read(string file)
     {
+        byte[] bytes;
         try
         {
-            return File.Exists(file) ? PreferenceFormat.Decode(File.ReadAllBytes(file)) : null;
+            bytes = disk.Read(file);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            report(new InvalidDataException($"{file} is damaged and has been set aside.", error));
-            disk.Rename(file, file + ".damaged");
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadablePreferencesException(file, error);
+        }
+
+        try
+        {
+            return PreferenceFormat.Decode(bytes);
+        }
+        catch (JsonException error)
+        {
+            var damaged = file + ".damaged";
+            report(new InvalidDataException($"{file} is damaged and has been set aside as {damaged}.", error));
+            disk.Rename(file, damaged);
+            setAside ??= damaged;
             return null;
         }
     }

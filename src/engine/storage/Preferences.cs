@@ -13,16 +13,31 @@ public static class Preferences
     /// </summary>
     public static event Action<Exception>? SaveFailed;
 
+    /// <summary>
+    /// Where the saved preferences were set aside as damaged when they opened, if nothing good was left of them and
+    /// the game starts as for a new player; otherwise null.
+    /// </summary>
+    public static string? DamagedCopy => store?.DamagedCopy;
+
     /// <summary>Loads the preferences kept in a folder, which is created if need be.</summary>
+    /// <exception cref="UnreadablePreferencesException">They are there, but cannot be read.</exception>
     public static void Open(string folder)
     {
         Close();
+        store = null;
         Directory.CreateDirectory(folder);
         store = new PreferenceStore(folder, Disk.Real, Errors.Report, Unsaved);
+        if (store.DamagedCopy is { } copy)
+            EngineLog.Warning($"The saved progress could not be read; it was kept as {copy}, and the game starts anew.");
     }
 
     /// <summary>Saves what has changed and waits for the disk: the last thing a run does.</summary>
-    public static void Close() => store?.FlushAndWait();
+    public static void Close()
+    {
+        // Nobody sees a toast once the game has ended, so standard error hears what it failed to keep.
+        if (store?.FlushAndWait() is { } error)
+            EngineLog.Error($"The game ended without saving the latest progress ({error.Message.TrimEnd('.')}).");
+    }
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
 

@@ -26,7 +26,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(int.MinValue, store.Get("int ", 0));
         Assert.Equal((3f, 1e30f), (store.Get("whole float", 0f), store.Get("huge float", 0f)));
         Assert.Equal(Awkward, store.Get("text", ""));
-        Assert.Equal((7, 7), (store.Get("text", 7), store.Get("whole float", 7)));
+        Assert.Equal((7, 7f), (store.Get("text", 7), store.Get("text", 7f)));
         Assert.False(store.Has("gone"));
     }
 
@@ -66,16 +66,38 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(3)]
     public void A_failure_at_any_step_of_a_write_keeps_the_old_file_and_the_next_flush_makes_it_good(int step)
     {
+        Save(0);
         Save(1);
         var store = Open(new FlakyDisk { FailingStep = step });
         store.Set("score", 2);
-        store.FlushAndWait();
+        Assert.IsType<IOException>(store.FlushAndWait());
         Assert.IsType<IOException>(Assert.Single(unsaved));
+        AssertWholeFiles();
         Assert.Equal((1, 2), (Open().Get("score", 0), store.Get("score", 0)));
 
-        store.FlushAndWait();
+        Assert.Null(store.FlushAndWait());
         Assert.Equal(2, Open().Get("score", 0));
         Assert.Single(unsaved);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_at_any_byte_of_a_save_leaves_the_file_or_its_last_good_copy_whole()
+    {
+        Save(0);
+        Save(1);
+        var size = (int)new FileInfo(MainFile).Length;
+        for (var free = 0; free <= 2 * size + 1; free++)
+        {
+            var store = Open(new FlakyDisk { FreeBytes = free });
+            store.Set("score", 2);
+            var failure = store.FlushAndWait();
+            Assert.True(failure is IOException == free < size, $"{free} bytes free: {failure}");
+            AssertWholeFiles();
+            Assert.Equal(failure is null ? 2 : 1, Open().Get("score", 0));
+            Save(0);
+            Save(1);
+        }
         Assert.Empty(reports);
     }
 
@@ -153,6 +175,99 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.IsType<InvalidDataException>(Assert.Single(reports));
     }
 
+    [Theory]
+    [InlineData("\"5000\"", 5000, 5000f)]
+    [InlineData("5000.0", 5000, 5000f)]
+    [InlineData("5000", 5000, 5000f)]
+    [InlineData("\"-12.000\"", -12, -12f)]
+    [InlineData("\"2.5\"", 7, 2.5f)]
+    [InlineData("2.5", 7, 2.5f)]
+    [InlineData("\"99999999999\"", 7, 99999999999f)]
+    [InlineData("\"lots\"", 7, 7f)]
+    [InlineData("\"NaN\"", 7, 7f)]
+    public void A_number_written_as_a_text_or_with_a_zero_fraction_reads_as_that_number(
+        string stored, int asInteger, float asFloat)
+    {
+        File.WriteAllText(MainFile, $"{{\"BestScore\": {stored}}}");
+        var store = Open();
+        Assert.Equal((asInteger, asFloat), (store.Get("BestScore", 7), store.Get("BestScore", 7f)));
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("{}", "{\"score\": 2")]
+    [InlineData(null, "{\"score\": 2")]
+    [InlineData("{\"score\": 2", null)]
+    [InlineData("{\"score\": 2", "{\"score\": 2")]
+    [InlineData("{\"score\": 2", "{\"score\": 1}")]
+    public void What_was_set_aside_is_named_when_nothing_good_is_left(string? backup, string? main)
+    {
+        if (main is not null)
+            File.WriteAllText(MainFile, main);
+        if (backup is not null)
+            File.WriteAllText(MainFile + ".previous", backup);
+        var isWhole = (string? text) => text is not null && !text.EndsWith('2');
+
+        var copy = Open().DamagedCopy;
+
+        var expected = isWhole(main) || isWhole(backup) ? null
+            : main is not null ? MainFile + ".damaged" : MainFile + ".previous.damaged";
+        Assert.Equal(expected, copy);
+        Assert.True(copy is null || File.Exists(copy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_cannot_be_read_is_refused_by_name_and_left_as_it_was(bool isFolder)
+    {
+        Save(1);
+        Save(2);
+        var unreadable = isFolder ? MainFile + ".previous" : MainFile;
+        if (isFolder)
+        {
+            File.Delete(MainFile);
+            File.Delete(unreadable);
+            Directory.CreateDirectory(unreadable);
+        }
+        var before = Directory.GetFileSystemEntries(folder).Order().ToArray();
+
+        var refusal = Assert.Throws<UnreadablePreferencesException>(
+            () => Open(new FlakyDisk { UnreadableFile = isFolder ? null : unreadable }));
+
+        Assert.Contains($"'{unreadable}'", refusal.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_long_text_costs_a_save_one_copy_of_the_file_and_no_memory_of_its_size()
+    {
+        const int Chars = 8 << 20;
+        File.WriteAllText(MainFile, $"{{\"notes\": \"{new string('x', Chars - 1)}\u00e9\"}}");
+        var disk = new FlakyDisk();
+        var store = Open(disk);
+        for (var score = 1; score <= 3; score++)
+        {
+            store.Set("score", score);
+            Assert.Null(store.FlushAndWait());
+            Assert.Equal(new FileInfo(MainFile).Length, disk.BytesWritten);
+            Assert.InRange(disk.BytesAllocated, 0, 1 << 20);
+            (disk.BytesWritten, disk.BytesAllocated) = (0, 0);
+        }
+        Assert.Equal(new string('x', Chars - 1) + "é", Open().Get("notes", ""));
+    }
+
+    /// <summary>The main file or its backup is there, and each that is there is whole.</summary>
+    private void AssertWholeFiles()
+    {
+        string[] files = [.. new[] { MainFile, MainFile + ".previous" }.Where(File.Exists)];
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+            Assert.True(File.ReadAllText(file).EndsWith('}'), $"{file} is cut short");
+        Assert.Empty(reports);
+    }
+
     private PreferenceStore Open(Disk? disk = null) => new(folder, disk ?? Disk.Real, reports.Add, unsaved.Add);
 
     private void Save(int score)
@@ -162,7 +277,10 @@ public sealed class PreferenceStoreTests : IDisposable
         store.FlushAndWait();
     }
 
-    /// <summary>A disk that fills up in the middle of one of its steps, or of each while it is full.</summary>
+    /// <summary>
+    /// A disk that fills up in the middle of one of its steps, or of each while it is full, or once it has taken a
+    /// number of bytes.
+    /// </summary>
     private sealed class FlakyDisk : Disk
     {
         public int Steps { get; private set; }
@@ -171,19 +289,31 @@ public sealed class PreferenceStoreTests : IDisposable
 
         public bool IsFull { get; set; }
 
+        public int FreeBytes { get; set; } = int.MaxValue;
+
         public Action? BeforeStep { get; init; }
 
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        public string? UnreadableFile { get; init; }
+
+        public long BytesWritten { get; set; }
+
+        /// <summary>What filling the files made on the heap, beside the buffer of the file itself.</summary>
+        public long BytesAllocated { get; set; }
+
+        public override void Write(string path, Action<Stream> fill)
         {
             Step(halfWritten: path);
-            base.Write(path, bytes);
+            base.Write(path, file =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                fill(new FillingStream(file, this, path));
+                BytesAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
         }
 
-        public override void Copy(string from, string to)
-        {
-            Step(halfWritten: to);
-            base.Copy(from, to);
-        }
+        public override byte[] Read(string path) => path == UnreadableFile
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : base.Read(path);
 
         public override void Rename(string from, string to)
         {
@@ -199,6 +329,40 @@ public sealed class PreferenceStoreTests : IDisposable
             if (halfWritten is not null)
                 File.WriteAllText(halfWritten, "{\"sco");
             throw new IOException($"No space left on device : '{halfWritten}'");
+        }
+
+        /// <summary>Takes bytes while the disk has room, and then as many as fit before it fails.</summary>
+        private sealed class FillingStream(Stream file, FlakyDisk disk, string path) : Stream
+        {
+            public override bool CanRead => false;
+
+            public override bool CanSeek => false;
+
+            public override bool CanWrite => true;
+
+            public override long Length => file.Length;
+
+            public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+            public override void Write(ReadOnlySpan<byte> buffer)
+            {
+                var taken = Math.Min(buffer.Length, disk.FreeBytes);
+                file.Write(buffer[..taken]);
+                disk.FreeBytes -= taken;
+                disk.BytesWritten += taken;
+                if (taken < buffer.Length)
+                    throw new IOException($"No space left on device : '{path}'");
+            }
+
+            public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+            public override void Flush() => file.Flush();
+
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+            public override void SetLength(long value) => throw new NotSupportedException();
         }
     }
 }

@@ -47,7 +47,7 @@ public static partial class CFileManager
     /// <inheritdoc cref="WriteFile(string, byte[])"/>
     public static bool WriteFile(string filePath, byte[] data, int offset, int length) => Retry(
         filePath, enFileOperation.WriteFile, "FileStream.Write()",
-        () => AtomicFile.Write(filePath, data.AsSpan(offset, length)));
+        () => AtomicFile.Write(filePath, data.AsMemory(offset, length)));
 
     /// <summary>A file's bytes; null for a missing file, and an empty one counts as a failure.</summary>
     public static byte[]? ReadFile(string filePath)
