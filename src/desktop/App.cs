@@ -18,7 +18,14 @@ internal static class App
         WarmUp.Libraries();
         using var signals = new QuitSignals();
         using var window = new GameWindow(options);
-        Runtime.Boot(new DesktopHost(options, dataFolder, window));
+        try
+        {
+            Runtime.Boot(new DesktopHost(options, dataFolder, window));
+        }
+        catch (UnreadablePreferencesException refusal)
+        {
+            throw new StartupException(refusal.Message);
+        }
         if (options.IsDevelopment)
             LogConsole.Listen();
         if (window.WhyNoGl is { } reason)
