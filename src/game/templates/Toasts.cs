@@ -6,5 +6,6 @@ public static class Toasts
     public static SceneObject Build(Camera camera) => Node("Toasts")
         .With(new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortingOrder = short.MaxValue })
         .With(new CanvasScaler(), new CanvasScaleSetter())
-        .With(new ToastManager { toastTemplate = new Template(Look.Toast) }, new UnsavedNotice());
+        .With(new ToastManager { toastTemplate = new Template(Look.Toast) }, new UnsavedNotice(),
+            new DamagedProgressNotice());
 }

@@ -12,6 +12,7 @@ public static class TextId
     public const int Yes = 204;
     public const int No = 205;
     public const int Unsaved = 206;
+    public const int DamagedProgress = 207;
 
     // settings.texts
     public const int Privacy = 26;

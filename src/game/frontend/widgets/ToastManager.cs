@@ -13,6 +13,9 @@ public sealed class ToastManager : Component
     private SceneObject? toastRoot;
     private bool isShowing;
 
+    // The heights that the template gives the note and its text, which fit two lines.
+    private float? noteHeight, textHeight;
+
     public static ToastManager? Instance { get; private set; }
 
     /// <param name="time">The seconds, of real time, for which it stays in full view.</param>
@@ -48,6 +51,7 @@ public sealed class ToastManager : Component
         var bgRect = toastRoot["Toast"].At(0, 0);
         var (msgText, canvasGroup) = (bgRect["Text"].Require<Label>(), bgRect.Require<CanvasGroup>());
         msgText.Text = toast.msg;
+        FitHeight(bgRect, msgText);
         (bgRect.Scale, canvasGroup.Alpha) = (Vector2.UnitX, 0);
         new Sequence(bgRect)
             .Then(bgRect.ScaleTo(1, OpenSeconds)).Alongside(canvasGroup.FadeTo(1, OpenSeconds))
@@ -55,6 +59,18 @@ public sealed class ToastManager : Component
             .Then(bgRect.MoveTo(new Vector2(0, Rise), CloseSeconds).Eased(Ease.OutCubic))
             .Alongside(canvasGroup.FadeTo(0, CloseSeconds))
             .InRealTime().OnComplete(ShowNext);
+    }
+
+    // A long message, such as one that names a file, makes the note taller rather than its letters smaller.
+    private void FitHeight(SceneObject note, Label text)
+    {
+        var label = text.Object;
+        (noteHeight, textHeight) = (noteHeight ?? note.Size.Y, textHeight ?? label.Size.Y);
+        var style = new TextStyle(text.FontSize, text.Weight, text.Align) { Wrap = true };
+        using var shaped = TextBlock.Shape(text.Text, style, new Vector2(label.Size.X, float.MaxValue));
+        var extra = MathF.Max(0, MathF.Ceiling(shaped.Size.Y) - textHeight.Value);
+        note.Size = note.Size with { Y = noteHeight.Value + extra };
+        label.Size = label.Size with { Y = textHeight.Value + extra };
     }
 
     /// <summary>A message that waits for its turn.</summary>

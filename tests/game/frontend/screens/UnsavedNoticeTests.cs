@@ -57,6 +57,10 @@ public sealed class UnsavedNoticeTests : MenuTest
         Assert.Single(Host.Log, line => line is (LogLevel.Warning, var text) && text.StartsWith("Cannot save"));
         Assert.Contains("\"probe\": 1", File.ReadAllText(SavedFile));
 
+        // Quitting now would lose the moves, and nobody would see a toast: standard error hears of it.
+        Preferences.Close();
+        Assert.Single(Host.Log, line => line is (LogLevel.Error, var text) && text.StartsWith("The game ended without"));
+
         new FileInfo(SavedFile).IsReadOnly = false;
         Preferences.Close();
         Assert.Contains($"\"probe\": {probe}", File.ReadAllText(SavedFile));
