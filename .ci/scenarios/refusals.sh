@@ -12,6 +12,10 @@ else
   expect_refusal "Cannot write to the data folder '/dev/null/data'" "$GAME" --data-dir /dev/null/data
   expect_refusal "Cannot write to the data folder '/sys': " "$GAME" --data-dir /sys
   [[ $refusal != */sys/* ]] || fail "the refusal names a file in the folder: $refusal"
+  # Saved progress that cannot be read is neither damaged nor replaced.
+  mkdir -p "$data/preferences.json"
+  expect_refusal "Cannot read the saved progress '$data/preferences.json'" "$GAME" --data-dir "$data"
+  rmdir "$data/preferences.json"
 fi
 
 # Windows always has a display.
