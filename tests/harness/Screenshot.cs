@@ -10,9 +10,12 @@ public static class Screenshot
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
 
     /// <param name="density">Pixels of the picture to one of the screen.</param>
-    public static SKBitmap Take(float density = 0.5f)
+    public static SKBitmap Take(float density = 0.5f) =>
+        Take(new SKSizeI((int)(Screen.Width * density), (int)(Screen.Height * density)));
+
+    /// <summary>The screen as a window of this size shows it, between its bars where the shapes differ.</summary>
+    public static SKBitmap Take(SKSizeI size)
     {
-        var size = new SKSizeI((int)(Screen.Width * density), (int)(Screen.Height * density));
         var bitmap = new SKBitmap(Renderer.PixelFormat(size));
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();

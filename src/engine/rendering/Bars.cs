@@ -10,11 +10,11 @@ namespace Tilewright.Engine;
 internal sealed class Bars : IDisposable
 {
     private readonly List<SKRectI> areas = [];
-    private readonly List<SKImage> pictures = [];
+    private readonly List<SKImage> backdrops = [];
+    private (DrawItem Item, Color Background) backdropOf;
     private readonly SKPaint shade = new();
     private List<DrawItem> cover = [];
     private List<DrawItem> previous = [];
-    private List<DrawItem> painted = [];
     private Target paintedFor;
 
     /// <summary>Finds what the bars carry, on a screen whose items start with its backdrop.</summary>
@@ -47,13 +47,21 @@ internal sealed class Bars : IDisposable
 
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            canvas.DrawImage(pictures[areas.IndexOf(area)], area.Left, area.Top, SKSamplingOptions.Default);
+            canvas.DrawImage(backdrops[areas.IndexOf(area)], area.Left, area.Top, SKSamplingOptions.Default);
+            var isBackdrop = true;
             foreach (var item in CollectionsMarshal.AsSpan(cover))
             {
-                if (item.Quad.Sprite is not null)
-                    continue;
-                shade.Color = item.Quad.Color.ToSkia();
-                canvas.DrawRect(area, shade);
+                if (item.Quad.Sprite is null)
+                {
+                    shade.Color = item.Quad.Color.ToSkia();
+                    canvas.DrawRect(area, shade);
+                }
+                else if (!isBackdrop)
+                {
+                    PaintPicture(canvas, item);
+                }
+
+                isBackdrop &= item.Quad.Sprite is null;
             }
 
             canvas.RestoreToCount(saved);
@@ -81,15 +89,16 @@ internal sealed class Bars : IDisposable
             || outline.Max.X > inner.Max.X || outline.Max.Y > inner.Max.Y;
     }
 
-    // The pictures are painted only when what they show or the window changes, never for a frame of its own.
+    // The backdrop's part of each bar is painted only when the backdrop or the window changes, never for a frame of
+    // its own; the few pictures over it, such as a header that slides in, are painted over its copy as they move.
     private void Prepare(in Target target, Color background)
     {
-        var pictured = CollectionsMarshal.AsSpan(cover);
-        if (paintedFor == target && pictures.Count == areas.Count && IsSame(pictured, painted))
+        var backdrop = cover.FirstOrDefault(item => item.Quad.Sprite is not null);
+        if (paintedFor == target && backdrops.Count == areas.Count && (backdrop, background) == backdropOf)
             return;
 
         Forget();
-        (paintedFor, painted) = (target, [.. cover.Where(item => item.Quad.Sprite is not null)]);
+        (paintedFor, backdropOf) = (target, (backdrop, background));
         var (screen, surface) = (target.Pixels, target.Surface);
         var (left, top, right, bottom) = ((int)screen.X, (int)screen.Y, (int)screen.Max.X, (int)screen.Max.Y);
         areas.AddRange(new SKRectI[]
@@ -100,47 +109,40 @@ internal sealed class Bars : IDisposable
             new(left, bottom, right, surface.Height),
         }.Where(area => area is { Width: > 0, Height: > 0 }));
         foreach (var area in areas)
-            pictures.Add(Picture(area, background));
+            backdrops.Add(Picture(area, background, backdrop));
     }
 
-    private SKImage Picture(SKRectI area, Color background)
+    private static SKImage Picture(SKRectI area, Color background, in DrawItem backdrop)
     {
         using var surface = Renderer.CreateSurface(area.Size);
         var canvas = surface.Canvas;
         canvas.Clear(background.ToSkia());
         canvas.Translate(-area.Left, -area.Top);
-        foreach (var item in painted)
-        {
-            var place = item.Quad.Area.Transform(item.Matrix);
-            var color = item.Quad.Color.ToSkia();
-            using var tint = color == SKColors.White
-                ? null
-                : new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) };
-            item.Quad.Sprite!.PaintInto(canvas, SKRect.Create(place.X, place.Y, place.Width, place.Height), tint);
-        }
-
+        if (backdrop.Quad.Sprite is not null)
+            PaintPicture(canvas, backdrop);
         return surface.Snapshot();
     }
 
-    private static bool IsSame(ReadOnlySpan<DrawItem> cover, List<DrawItem> painted)
+    private static void PaintPicture(SKCanvas canvas, in DrawItem item)
     {
-        var index = 0;
-        foreach (var item in cover)
-        {
-            if (item.Quad.Sprite is null)
-                continue;
-            if (index == painted.Count || painted[index++] != item)
-                return false;
-        }
+        var place = item.Quad.Area.Transform(item.Matrix);
+        var color = item.Quad.Color.ToSkia();
+        using var tint = color == SKColors.White
+            ? null
+            : new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) };
 
-        return index == painted.Count;
+        // Skia's space is y down, so an upright picture is one whose matrix turns y over; a mirrored one is painted
+        // mirrored about its middle, as the screen shows it.
+        var saved = canvas.Save();
+        canvas.Scale(MathF.Sign(item.Matrix.M11), -MathF.Sign(item.Matrix.M22), place.Center.X, place.Center.Y);
+        item.Quad.Sprite!.PaintInto(canvas, SKRect.Create(place.X, place.Y, place.Width, place.Height), tint);
+        canvas.RestoreToCount(saved);
     }
 
     private void Forget()
     {
-        pictures.ForEach(picture => picture.Dispose());
-        pictures.Clear();
+        backdrops.ForEach(picture => picture.Dispose());
+        backdrops.Clear();
         areas.Clear();
-        painted.Clear();
     }
 }

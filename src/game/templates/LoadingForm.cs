@@ -46,17 +46,8 @@ public static class LoadingForm
             Node("Pross").Sized(Travel, BarHeight - 2 * BarRim).Anchored(Lead / FillWidth, 0.5f).Pivoted(1, 0.5f)
                 .Holding(Look.Picture("Fill", "bar-fill").Sized(FillWidth, BarHeight - 2 * BarRim)
                     .Anchored(1, 0.5f).Pivoted(1, 0.5f))),
-        Node("Chick").Anchored(TileSize / 2 / BarWidth, 0.5f).Holding(TumblingTile()),
+        Node("Chick").Anchored(TileSize / 2 / BarWidth, 0.5f).Holding(
+            Look.Picture("Tile", "red").Sized(TileSize, TileSize)),
         Look.Text("loadText", 52, 460, Tint.Text, Align.Left).At(-125, -100),
         Look.Text("Text", 52, 240, Tint.Accent, Align.Right).At(235, -100));
-
-    private static SceneObject TumblingTile()
-    {
-        const float QuarterTurnSeconds = 0.6f;
-
-        var tile = Look.Picture("Tile", "red").Sized(TileSize, TileSize);
-        var turns = Enumerable.Range(0, 5).Select(turn => new CurveKey(turn * QuarterTurnSeconds, turn * -90));
-        var roll = new Clip("Roll") { Loops = true }.Rotation(tile, [.. turns]);
-        return tile.With(new Animator(roll) { Initial = "Roll" });
-    }
 }

@@ -67,7 +67,7 @@ public sealed class MoveTests : StagedGameTest
     [IsolatedTheory]
     [InlineData(2, 3, 0, 1.0f)]
     [InlineData(6, 12, 4, 1.09f)]
-    public void A_clear_shows_its_combo_at_once_and_then_its_praise_and_points(
+    public void A_clear_shows_its_combo_at_once_and_then_in_its_place_its_praise_and_points(
         int lines, int combo, int praise, float scale)
     {
         SceneObject[] Popups() => [.. Scores.TopCanvasObject.Children.Where(popup => popup.IsActive)];
@@ -80,6 +80,7 @@ public sealed class MoveTests : StagedGameTest
         Assert.Equal((scale, combo > 9 ? 0 : 170, -225), (banner.Scale.X, banner.Position.X, banner.Position.Y));
 
         Assert.InRange(Host.StepUntil(() => Popups().Length == 2), 60, 61);
+        Assert.Equal(0, banner.Require<CanvasGroup>().Alpha);
         Assert.Same(Scores.goodSprites[praise], Popups()[0].Children[1].Require<Image>().Sprite);
         Assert.InRange(Host.StepUntil(() => Scores.Score == 60), 6, 7);
         Host.StepSeconds(2);

@@ -11,6 +11,10 @@ public sealed class LoadingCtrl : BaseUIForm
     private const float DevelopmentFillSeconds = 1;
     private const int ClosingMilliseconds = 400;
 
+    // The tile rolls with the front of the fill, about as far as a tile turns on its travel, and a whole number of
+    // quarter turns, so that it comes to rest flat at the bar's end.
+    private const int QuarterTurns = 8;
+
     private Label loadText = null!;
     private Label showText = null!;
     private SceneObject Pross = null!;
@@ -69,6 +73,7 @@ public sealed class LoadingCtrl : BaseUIForm
     private void ShowProgress(float fraction)
     {
         Pross.Position = Chick.Position = new Vector2(fraction * Pross.Size.X, 0);
+        Chick.Rotation = fraction * QuarterTurns * -90;
         showText.Text = (fraction * 100).ToString("f2", CultureInfo.CurrentCulture) + "%";
     }
 }

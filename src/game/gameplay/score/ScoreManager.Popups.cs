@@ -4,6 +4,9 @@ public sealed partial class ScoreManager
 {
     public const string ComboState = "Combo_FX_Open";
 
+    /// <summary>How long a clear's points wait after its combo, in which the combo has its time in view.</summary>
+    public const float ComboSeconds = 1;
+
     private const int PopupMilliseconds = 2000;
     private const int LastComboSound = 10;
     private const float ComboReach = 170;

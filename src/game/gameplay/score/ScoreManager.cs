@@ -72,7 +72,7 @@ public sealed partial class ScoreManager : Kavel.Singleton<ScoreManager>
 
         CheckGameOverAtFirst(clearUpScore);
         pendingPoints += clearUpScore;
-        yield return Wait.Seconds(isInCombo ? 1 : 0.6f);
+        yield return Wait.Seconds(isInCombo ? ComboSeconds : 0.6f);
         ShowScore(position, clearUpScore, totalBreakingLines, isInCombo);
         yield return Wait.Seconds(0.1f);
         pendingPoints -= clearUpScore;

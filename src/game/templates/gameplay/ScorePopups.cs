@@ -9,6 +9,9 @@ public static class ScorePopups
 {
     private const float Pop = 0.18f, Hold = 0.6f, Fade = 0.3f;
 
+    // The combo has faded before the points of its clear rise in its place.
+    private const float ComboHold = ScoreManager.ComboSeconds - Pop - Fade - 0.05f;
+
     private static readonly string[] Praises =
     [
         nameof(TextId.Good), nameof(TextId.Great), nameof(TextId.Excellent), nameof(TextId.Amazing),
@@ -46,7 +49,7 @@ public static class ScorePopups
             Picture("Ornament", "spark").At(290, 50).With(new OutsideLayout()),
             word,
             Node("Number").Sized(150, 0).Holding(number));
-        return Node("Combo").Holding(body).Passing(body);
+        return Node("Combo").Holding(body).Passing(body, hold: ComboHold);
     }
 
     private static SceneObject NewBest()

@@ -3,8 +3,8 @@ namespace Tilewright.Game.Templates;
 /// <summary>The golden lettering of praises and titles, as one atlas of pictures for each language.</summary>
 public static class Lettering
 {
-    private const float PraiseSize = 148, PraiseWidth = 920;
-    private const float TitleSize = 112, TitleWidth = 720;
+    private const float PraiseSize = 148, PraiseWidth = 960;
+    private const float TitleSize = 100, TitleWidth = 760;
 
     /// <summary>Each picture is named like its <see cref="TextId"/>.</summary>
     private static readonly (string Name, int Id, bool IsPraise)[] Pictures =
@@ -42,6 +42,10 @@ public static class Lettering
     /// <summary>A picture in the player's language, for code that chooses between several.</summary>
     public static Sprite PictureOf(string picture) =>
         Resources.Require<SpriteAtlas>(LocalizationImageByKey.AtlasFolder + Languages.InUse).Find(picture)!;
+
+    /// <summary>The type size that a picture is lettered in when its text has the room.</summary>
+    public static float SizeOf(string picture) =>
+        Pictures.Single(entry => entry.Name == picture).IsPraise ? PraiseSize : TitleSize;
 
     /// <summary>The laid-out text of each picture in a language.</summary>
     public static IEnumerable<(string Name, TextBlock Text)> Shape(string language) => Pictures.Select(picture =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tilewright.Tests;
 
 /// <summary>The journey's map: its looks, its unlocking and its scrolling.</summary>
@@ -89,6 +91,25 @@ public sealed class JourneyMapTests : JourneyTest
         AwaitMap();
         Assert.Equal("Market Stall", stall.text.Text);
         SaveInBothThemes("map");
+    }
+
+    [IsolatedFact]
+    public void In_a_wide_window_its_bars_go_on_across_the_bars_beside_the_screen_by_night_and_by_day()
+    {
+        StartAt(level: 7, shown: 7);
+        OpenMap();
+        foreach (var theme in new[] { "night", "day" })
+        {
+            // The screen's column runs from 547 to 1053; its bars' edges are plain glaze.
+            using var wide = Screenshot.Take(new SKSizeI(1600, 900));
+            foreach (var y in new[] { 3, 896 })
+            {
+                var (inside, beside) = (wide.GetPixel(800, y), wide.GetPixel(100, y));
+                Assert.True(inside == beside && wide.GetPixel(1500, y) == inside, $"{theme}, row {y}: {beside}");
+            }
+
+            UIThemeManager.Instance.ToggleThemeStatus();
+        }
     }
 
     [IsolatedFact]

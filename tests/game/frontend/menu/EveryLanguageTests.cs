@@ -39,6 +39,27 @@ public sealed class EveryLanguageTests : TourTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [IsolatedFact]
+    public void Every_lettering_and_tip_reads_at_full_size_in_every_language()
+    {
+        Begin("en-GB");
+        var toast = new Template(Look.Toast).Create(Canvas)["Toast"]["Text"].Require<Label>();
+        var unsaved = GlobalDataManager.Instance.XlsxData.GetGameLocalizationTableById(TextId.Unsaved)!;
+
+        var faults = new List<string>();
+        foreach (var language in Languages.Names)
+        {
+            faults.AddRange(Lettering.Shape(language)
+                .Where(word => IsFaulty(word.Text) || word.Text.FontSize < Lettering.SizeOf(word.Name) * 0.98f)
+                .Select(word => $"{language}: {word.Name} at {word.Text.FontSize:F0}"));
+            toast.Text = unsaved.In(language)!;
+            if (IsFaulty(toast.Block) || IsShrunk(toast))
+                faults.Add($"{language}: the toast at {toast.Block.FontSize:F0}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static bool IsFaulty(TextBlock text) => text.Overflows || text.HasMissingGlyphs;
 
     /// <summary>Brings out the hints of the tutorial's later steps, which wait hidden, so that theirs are read too.</summary>

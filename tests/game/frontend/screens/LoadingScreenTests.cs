@@ -24,11 +24,9 @@ public sealed class LoadingScreenTests : EngineTest
         Assert.Equal(seconds * HeadlessHost.FramesPerSecond - 1, frames);
         Assert.Equal(full, Shown("Text"));
 
-        // Full, and the tile has come to rest at the bar's end and not beyond it.
+        // Full, and the tile has come to rest flat at the bar's end, no corner of it beyond.
         Assert.Equal(Stage.Find("ProssMask")!.WorldBounds.Max.X, Stage.Find("Fill")!.WorldBounds.Max.X, 0.01f);
-        var (bar, tile) = (Stage.Find("ProssBg")!, Stage.Find("Tile")!);
-        var tileReach = tile.Size.X / 2 * bar.WorldBounds.Size.X / bar.Size.X;
-        Assert.Equal(bar.WorldBounds.Max.X, Stage.Find("Chick")!.WorldPosition.X + tileReach, 0.01f);
+        Assert.Equal(Stage.Find("ProssBg")!.WorldBounds.Max.X, Stage.Find("Tile")!.WorldBounds.Max.X, 0.01f);
     }
 
     [IsolatedTheory]
