@@ -232,6 +232,24 @@ public sealed class TopicCardTests : JourneyTest
         Assert.True(Card is { downLoading: false, timeGroup.IsActive: true });
     }
 
+    [IsolatedTheory]
+    [InlineData(9)]
+    [InlineData(99)]
+    public void A_topic_number_past_the_last_is_read_as_the_last(int stored)
+    {
+        StartAt(level: 3, shown: 0);
+        Preferences.SetInt("CurrentJourneyType", stored);
+        Preferences.SetString("UnlockJourneyTopicTime", "0");
+
+        ReturnAfter(hours: 0);
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+        OpenMap();
+        Assert.NotEqual(0, Player.EnterJourneyTopicTime);
+        CloseMap();
+        ReturnAfter(hours: 8 * 24);
+        Assert.Equal((1, 1), (Player.CurrentJourneyType, Player.JourneyLevel));
+    }
+
     private void StartInSecondTopic()
     {
         var host = new HeadlessHost { IsDevelopment = true, Settings = SampleContent.SettingsFor(server) };
