@@ -8,8 +8,11 @@ public sealed record HttpOptions
     /// <summary>Seconds of real time for the whole request.</summary>
     public float Timeout { get; init; } = 600;
 
-    /// <summary>Seconds of real time for which the server may stay silent, before its reply or within it.</summary>
+    /// <summary>Seconds of real time within which the server must answer, or send another <see cref="StallBytes"/>.</summary>
     public float StallTimeout { get; init; } = 15;
+
+    /// <summary>How much of a reply must arrive within each stall time-out: a trickle is no better than silence.</summary>
+    public int StallBytes { get; init; } = 16 << 10;
 
     public int MaxBytes { get; init; } = 64 << 20;
 

@@ -12,14 +12,14 @@ public sealed class Request<T> : Operation<T>, IDisposable where T : class
     private readonly Transfer transfer;
     private readonly Task<T> work;
     private readonly Action poll;
-    private (int Pulse, double Time) lastHeard;
+    private (int Responses, long Received, double Time) lastProgress;
     private float progress;
 
     internal Request(HttpOptions? options, Func<Transfer, Task<T>> fetch)
     {
         this.options = options ?? new HttpOptions();
         transfer = new Transfer(this.options, cancellation.Token);
-        lastHeard.Time = started;
+        lastProgress.Time = started;
         work = Task.Run(() => fetch(transfer));
         Jobs.Run(WaitWhileActive);
         DelayedCalls.Add(null, 0, poll = Poll);
@@ -42,12 +42,13 @@ public sealed class Request<T> : Operation<T>, IDisposable where T : class
             return;
 
         progress = transfer.Progress;
-        if (transfer.Pulse != lastHeard.Pulse)
-            lastHeard = (transfer.Pulse, Time.RealNow);
+        var (responses, received) = (transfer.Responses, transfer.Received);
+        if (responses != lastProgress.Responses || received - lastProgress.Received >= options.StallBytes)
+            lastProgress = (responses, received, Time.RealNow);
 
         if (work.IsCompleted)
             Collect();
-        else if (Time.RealNow - lastHeard.Time > options.StallTimeout || Time.RealNow - started > options.Timeout)
+        else if (Time.RealNow - lastProgress.Time > options.StallTimeout || Time.RealNow - started > options.Timeout)
             Finish("The request timed out.");
         else
             DelayedCalls.Add(null, 0, poll);

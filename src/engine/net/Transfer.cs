@@ -12,12 +12,20 @@ internal sealed class Transfer(HttpOptions options, CancellationToken cancellati
 
     private volatile float progress;
     private int pulse;
+    private int responses;
+    private long received;
 
     /// <summary>The share of the body that has arrived, where the server has said how long it is.</summary>
     public float Progress => progress;
 
     /// <summary>Goes up whenever the server is heard from.</summary>
     public int Pulse => Volatile.Read(ref pulse);
+
+    /// <summary>How many times the server has begun a reply, counting each redirect.</summary>
+    public int Responses => Volatile.Read(ref responses);
+
+    /// <summary>The bytes of replies' bodies that have arrived.</summary>
+    public long Received => Interlocked.Read(ref received);
 
     /// <summary>Sends a POST where there is a body and a GET where there is none.</summary>
     public async Task<HttpReply> Send(string url, byte[]? body = null, string contentType = "")
@@ -33,6 +41,7 @@ internal sealed class Transfer(HttpOptions options, CancellationToken cancellati
             using var message = Compose(address, body, contentType, address.Authority == first!.Authority);
             using var response = await (address.IsLoopback ? Local : Remote)
                 .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            Interlocked.Increment(ref responses);
             Interlocked.Increment(ref pulse);
             if (response.IsSuccessStatusCode)
                 return new HttpReply(HeadersOf(response), await ReadBody(response.Content));
@@ -72,6 +81,7 @@ internal sealed class Transfer(HttpOptions options, CancellationToken cancellati
             CheckSize(body.Length + count);
             body.Write(chunk, 0, count);
             progress = expected > 0 ? (float)body.Length / expected : 0;
+            Interlocked.Add(ref received, count);
             Interlocked.Increment(ref pulse);
         }
         return body.ToArray();

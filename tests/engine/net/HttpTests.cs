@@ -55,6 +55,30 @@ public sealed class HttpTests : ServerTest
     }
 
     [IsolatedFact]
+    public void A_body_that_trickles_in_times_out_as_a_stalled_one()
+    {
+        using var drip = new SemaphoreSlim(0);
+        Server.Answer = _ => new Reply(new byte[1000]) { Delivery = Delivery.DrippingHalfway, Drip = drip.WaitAsync };
+        var request = Http.Get(Server.Address);
+        Host.StepUntil(() => request.Progress == 0.5f);
+
+        // A byte every five seconds: the server is never silent for long, but the reply would take an hour and more.
+        for (var seconds = 0; seconds < 20 && !request.IsDone; seconds += 5)
+        {
+            var before = request.Progress;
+            drip.Release();
+            while (request.Progress == before && !request.IsDone)
+            {
+                Thread.Sleep(2);
+                Host.Step();
+            }
+            Host.StepSeconds(5);
+        }
+
+        Assert.Contains("timed out", request.Error);
+    }
+
+    [IsolatedFact]
     public void Only_https_and_loopback_are_contacted_whether_named_or_redirected_to()
     {
         // Linux takes 0.0.0.0 for this machine, so a request that slipped through would reach the server.

@@ -60,10 +60,15 @@ public sealed class PlayerDataTests : EngineTest
     [InlineData(true, 4, 9, 2, 4, 4, 2)]
     [InlineData(false, 0, 3, -3, 1, 1, 0)]
     [InlineData(true, 120, 130, 7, 120, 120, 7)]
+    [InlineData(true, 3, 2, 9, 3, 2, 7)]
+    [InlineData(true, 3, 2, 99, 3, 2, 7)]
     public void Progress_edited_out_of_range_is_read_as_the_nearest_value_in_it(
         bool isUnlocked, int level, int shown, int topic, int readLevel, int readShown, int readTopic)
     {
         Boot();
+        var topics = Enumerable.Range(2, 6)
+            .Select(sort => $$"""{"assetName":"t{{sort}}","category":"topic","sort":{{sort}}}""");
+        Preferences.SetString("AssetBundleListKey", $"[{string.Join(",", topics)}]");
         Preferences.SetInt("IsUnlockJourney", isUnlocked ? 1 : 0);
         Preferences.SetInt("JourneyLevel", level);
         Preferences.SetInt("EnterJourneyLevel", shown);
@@ -73,6 +78,8 @@ public sealed class PlayerDataTests : EngineTest
 
         Preferences.DeleteKey("JourneyLevel");
         Assert.Equal((0, 0), (Player.JourneyLevel, Player.EnterJourneyLevel));
+        Preferences.DeleteKey("AssetBundleListKey");
+        Assert.Equal(isUnlocked ? 1 : 0, Player.CurrentJourneyType);
     }
 
     [IsolatedFact]

@@ -16,6 +16,13 @@ public sealed class LevelTrials
             Screens.mainMenu is { IsActive: true } && Stage.Find<LoadingCtrl>() is not { IsRunning: true });
         Screens.mainMenu.SetActive(false);
 
+        // A later topic is one that the content server lists.
+        if (pack is not null)
+        {
+            Preferences.SetString(
+                AssetBundleDownloader.AssetBundleListKey,
+                $$"""[{"assetName":"topic_{{topic}}","category":"topic","sort":{{topic}}}]""");
+        }
         Data.CurrentJourneyType = topic;
         AssetBundleLoaderManager.Instance.CurAssetBundle = pack;
         GameController.gameMode = GameMode.JOURNEY;

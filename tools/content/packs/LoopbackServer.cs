@@ -10,7 +10,7 @@ namespace Tilewright.Content.Packs;
 public sealed record Received(string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
 
 /// <summary>How a reply ends.</summary>
-public enum Delivery { Whole, CutOffHalfway, StalledHalfway, NeverAnswered }
+public enum Delivery { Whole, CutOffHalfway, StalledHalfway, NeverAnswered, DrippingHalfway }
 
 /// <summary>What a <see cref="LoopbackServer"/> answers.</summary>
 public sealed record Reply(byte[] Body, int Status = 200)
@@ -29,6 +29,9 @@ public sealed record Reply(byte[] Body, int Status = 200)
     public string[] Headers { get; init; } = [];
 
     public bool DeclaresLength { get; init; } = true;
+
+    /// <summary>What a reply that drips awaits before each byte of its second half.</summary>
+    public Func<Task> Drip { get; init; } = () => Task.Delay(TimeSpan.FromSeconds(5));
 }
 
 /// <summary>An HTTP server on a loopback port that can, for tests, misbehave in the ways real ones do.</summary>
@@ -76,8 +79,19 @@ public sealed class LoopbackServer : IDisposable
         var reply = Answer(request);
         if (reply.Delivery != Delivery.NeverAnswered)
             await stream.WriteAsync(BytesOf(reply));
+        if (reply.Delivery == Delivery.DrippingHalfway)
+            await Drip(stream, reply);
         if (reply.Delivery is Delivery.StalledHalfway or Delivery.NeverAnswered)
             await Task.Delay(Timeout.Infinite, closing.Token);
+    }
+
+    private async Task Drip(Stream stream, Reply reply)
+    {
+        for (var at = reply.Body.Length / 2; at < reply.Body.Length && !closing.IsCancellationRequested; at++)
+        {
+            await reply.Drip();
+            await stream.WriteAsync(reply.Body.AsMemory(at, 1));
+        }
     }
 
     private static async Task<Received> Read(Stream stream)

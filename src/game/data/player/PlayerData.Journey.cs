@@ -29,9 +29,12 @@ public sealed partial class PlayerData
     }
 
     /// <summary>The current topic: 1 ships with the game, and 0 means that the journey is locked.</summary>
+    /// <remarks>A number past the highest listed topic, which no pack could bring, is read as that topic.</remarks>
     public int CurrentJourneyType
     {
-        get => Math.Max(GetInt(PPKey.CurrentJourneyType), IsUnlockJourney ? 1 : 0);
+        get => IsUnlockJourney
+            ? Math.Clamp(GetInt(PPKey.CurrentJourneyType), 1, AssetBundleDownloader.Instance.GetHighestTopic())
+            : Math.Max(GetInt(PPKey.CurrentJourneyType), 0);
         set => SetInt(PPKey.CurrentJourneyType, value);
     }
 

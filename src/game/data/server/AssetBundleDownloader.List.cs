@@ -19,6 +19,11 @@ public sealed partial class AssetBundleDownloader
     public AssetBundleItem? GetAssetBundleItem(string? assetName) =>
         GetAssetBundleItemList()?.Find(item => item.assetName == assetName);
 
+    /// <summary>The highest number of a listed topic; 1 where none is listed: the first ships with the game.</summary>
+    public int GetHighestTopic() => Math.Max(1, (GetAssetBundleItemList() ?? [])
+        .Where(item => item.category == AssetBundleItem.TopicCategory)
+        .Select(item => item.sort).DefaultIfEmpty(1).Max());
+
     /// <summary>A new installation must learn of later topics before its first one runs out.</summary>
     public void FetchFirstList()
     {
@@ -26,11 +31,13 @@ public sealed partial class AssetBundleDownloader
             GetAssetBundlesListWrapper(null, error => EngineLog.Warning($"No list of topics: {error}"));
     }
 
-    /// <summary>Asks for the list anew and calls back, newer list or not; false where there is no server.</summary>
+    /// <summary>
+    /// Asks for the list anew and, in a later frame, calls back, newer list or not; false where it cannot be asked for.
+    /// </summary>
     /// <remarks>A list that cannot be fetched or read leaves the stored one as it was.</remarks>
     public bool RefreshList(Action done)
     {
-        if (baseUrl == "")
+        if (!CanAskForList)
             return false;
 
         GetAssetBundlesListWrapper(done, error =>
@@ -41,10 +48,15 @@ public sealed partial class AssetBundleDownloader
         return true;
     }
 
-    public void GetAssetBundlesListWrapper(Action? success, Action<string>? error) =>
-        StartRoutine(GetAssetBundlesList(success, error));
+    /// <summary>Whether there is a server to ask, and a key to ask it with.</summary>
+    private static bool CanAskForList => baseUrl != "" && DESUtility.IsUsableKey(DESUtility.DES_PASSWORD);
 
-    public IEnumerable<Wait> GetAssetBundlesList(Action? success, Action<string>? error)
+    public void GetAssetBundlesListWrapper(
+        Action? success, Action<string>? error, CancellationToken cancel = default) =>
+        StartRoutine(GetAssetBundlesList(success, error, cancel));
+
+    public IEnumerable<Wait> GetAssetBundlesList(
+        Action? success, Action<string>? error, CancellationToken cancel = default)
     {
         if (!DESUtility.IsUsableKey(DESUtility.DES_PASSWORD))
         {
@@ -53,7 +65,10 @@ public sealed partial class AssetBundleDownloader
         }
 
         using var request = Http.Post(GetAssetBundleListUrl(), [], options: ListLimits);
+        using var abandon = cancel.Register(request.Dispose);
         yield return Wait.For(request);
+        if (cancel.IsCancellationRequested)
+            yield break;
         if ((request.Error ?? StoreList(request.Result!.Text)) is { } failure)
             error?.Invoke(failure);
         else

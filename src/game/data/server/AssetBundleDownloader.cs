@@ -14,30 +14,35 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
 
     /// <summary>Ends in <paramref name="success"/> or in <paramref name="error"/>, whatever goes wrong.</summary>
     /// <param name="preload">Only warms the cache: a pack that is there already calls nobody back.</param>
+    /// <param name="cancel">Gives the download up: nobody is called back, and only a whole pack is cached.</param>
     public void StartDownload(
         string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
-        bool preload = false) =>
-        StartDownload(assetName, progress, success, error, preload, mayAskForList: true);
+        bool preload = false, CancellationToken cancel = default) =>
+        StartDownload(new Order(assetName, progress, success, error, preload, cancel), mayAskForList: true);
 
-    private void StartDownload(
-        string? assetName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
-        bool preload, bool mayAskForList)
+    private void StartDownload(Order order, bool mayAskForList)
     {
+        if (order.Cancel.IsCancellationRequested)
+            return;
+
         // A pack published after the list was stored is only in a newer list, which is asked for once.
+        var (assetName, error) = (order.AssetName, order.Error);
         var list = GetAssetBundleItemList();
         if (list is null or [] || (mayAskForList && assetName is not null && GetAssetBundleItem(assetName) is null))
         {
             GetAssetBundlesListWrapper(
-                () => StartDownload(assetName, progress, success, error, preload, mayAskForList: false),
-                list is null or [] ? error : _ => error?.Invoke(NotListed));
+                () => StartDownload(order, mayAskForList: false),
+                list is null or [] ? error : _ => error?.Invoke(NotListed),
+                order.Cancel);
         }
         else if (GetAssetBundleItem(assetName) is not { } item)
         {
             error?.Invoke(NotListed);
         }
-        else if (!(CheckAssetCached(assetName) && preload))
+        else if (!(CheckAssetCached(assetName) && order.Preload))
         {
-            StartRoutine(DownloadAssetBundle(UrlOf(item), item.version, progress, success, error));
+            StartRoutine(DownloadAssetBundle(
+                UrlOf(item), item.version, order.Progress, order.Success, error, order.Cancel));
         }
     }
 
@@ -64,10 +69,12 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
 
     /// <param name="crc">The pack's version.</param>
     public IEnumerable<Wait> DownloadAssetBundle(
-        string url, uint crc, Action<float>? progress, Action<Bundle>? success, Action<string>? error)
+        string url, uint crc, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
+        CancellationToken cancel = default)
     {
         Log.Info(url);
         using var request = Bundles.DownloadCached(url, version: crc);
+        using var abandon = cancel.Register(request.Dispose);
         float? reported = null;
         while (!request.IsDone)
         {
@@ -77,6 +84,8 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
             yield return Wait.NextFrame;
         }
 
+        if (cancel.IsCancellationRequested)
+            yield break;
         if (request.Result is { } pack)
             success?.Invoke(pack);
         else
@@ -100,4 +109,9 @@ public sealed partial class AssetBundleDownloader : SingletonMono<AssetBundleDow
     }
 
     private string UrlOf(AssetBundleItem item) => GetAssetBundleUrl(item.assetName, item.version);
+
+    /// <summary>A download as it was asked for, to be started again once a list has come.</summary>
+    private sealed record Order(
+        string? AssetName, Action<float>? Progress, Action<Bundle>? Success, Action<string>? Error, bool Preload,
+        CancellationToken Cancel);
 }

@@ -19,22 +19,25 @@ public sealed class AssetBundleLoaderManager : Singleton<AssetBundleLoaderManage
     }
 
     /// <summary>Loads a topic's pack, and before it the topics' texts if they are still missing.</summary>
+    /// <param name="cancel">Gives it up, whichever of them is on its way: nobody is called back.</param>
     public void DownloadTopicAsset(
-        string? topicName, Action<float>? progress, Action<Bundle>? success, Action<string>? error)
+        string? topicName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
+        CancellationToken cancel = default)
     {
         if (TopicLocalizationItems is { Count: > 0 })
             LoadPack();
         else
-            JourneyAssetUtils.CheckUpdateTopicLocalization(LoadPack, error);
+            JourneyAssetUtils.CheckUpdateTopicLocalization(LoadPack, error, cancel);
 
-        void LoadPack() => StartDownloadTopicAsset(topicName, progress, success, error);
+        void LoadPack() => StartDownloadTopicAsset(topicName, progress, success, error, cancel);
     }
 
     public void StartDownloadTopicAsset(
-        string? topicName, Action<float>? progress, Action<Bundle>? success, Action<string>? error)
+        string? topicName, Action<float>? progress, Action<Bundle>? success, Action<string>? error,
+        CancellationToken cancel = default)
     {
         var downloader = AssetBundleDownloader.Instance;
-        downloader.StartDownload(topicName, progress, Accept, error);
+        downloader.StartDownload(topicName, progress, Accept, error, cancel: cancel);
 
         void Accept(Bundle pack)
         {

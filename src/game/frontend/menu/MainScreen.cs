@@ -110,5 +110,13 @@ public sealed class MainScreen : Component
         redDot.SetActive(IsJourneyNew);
     }
 
-    private bool AcceptPress() => ButtonPress.Accept(isReady: !jourShowRootCtrl.downLoading);
+    // Another way out of the menu gives up the journey that the player was waiting for.
+    private bool AcceptPress()
+    {
+        if (!ButtonPress.Accept())
+            return false;
+
+        jourShowRootCtrl.GiveUpDownload();
+        return true;
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class JourShowRootCtrl : Component
             }
             else if (AwaitsLaterTopics())
             {
-                jourTimeText.Text = DaysAndHours(TimeSpan.Zero);
+                ShowEmptyBar();
                 return;
             }
             else
@@ -90,7 +90,7 @@ public sealed partial class JourShowRootCtrl : Component
         else
         {
             downLoading = true;
-            Packs.DownloadTopicAsset(topicName, null, OnSuccessJourTypeUI, OnError);
+            Packs.DownloadTopicAsset(topicName, null, OnSuccessJourTypeUI, OnError, BeginFetch());
         }
     }
 
@@ -112,16 +112,31 @@ public sealed partial class JourShowRootCtrl : Component
     // Topics published since the list was stored are only in a newer one, which is asked for before starting over.
     private bool AwaitsLaterTopics()
     {
-        if (laterTopics == ListCheck.Unasked && AssetBundleDownloader.Instance.RefreshList(OnListRefreshed))
+        if (laterTopics == ListCheck.Unasked)
+        {
             laterTopics = ListCheck.Awaited;
+            if (!AssetBundleDownloader.Instance.RefreshList(OnListRefreshed))
+                laterTopics = ListCheck.Answered;
+        }
         return laterTopics == ListCheck.Awaited;
     }
 
     private void OnListRefreshed()
     {
         laterTopics = ListCheck.Answered;
-        if (IsRunning)
-            Refresh();
+
+        // Whatever was on its way belongs to the topic that has run out; a press that waited goes on to the next.
+        var press = downLoadCall;
+        StopFetching();
+        if (!IsRunning)
+            return;
+
+        Refresh();
+        if (press is not null)
+        {
+            ClickDowanLoadEvent(press);
+            press();
+        }
     }
 
     private static void NextJourneyTopic() => BeginTopic(Player.CurrentJourneyType + 1);
@@ -150,6 +165,7 @@ public sealed partial class JourShowRootCtrl : Component
             return;
 
         failureNote.SetActive(false);
+        ShowBar(false);
         UpdateTimeUI();
         UpdateJourTypeUI();
     }
@@ -163,7 +179,7 @@ public sealed partial class JourShowRootCtrl : Component
 
     private void OnSuccessJourTypeUI(Bundle pack)
     {
-        downLoading = false;
+        EndFetch();
         ShowPicture(pack.Load<Sprite>(
             Player.IsNeedDownLoadJourTopic ? PreviewPicture : JourneyScreen.PictureName(topicName, 0)));
         ShowTopicMutilName();

@@ -19,16 +19,17 @@ public static class JourneyAssetUtils
 
     public static int GetJourneyAssetMaxNum()
     {
-        var highest = Topics.Select(item => item.sort).DefaultIfEmpty(1).Max();
+        var highest = AssetBundleDownloader.Instance.GetHighestTopic();
         Log.Info($"The highest topic is {highest}");
         return highest;
     }
 
     /// <summary>Loads the topics' texts into <see cref="AssetBundleLoaderManager.TopicLocalizationItems"/>.</summary>
-    public static void CheckUpdateTopicLocalization(Action? action, Action<string>? error = null)
+    public static void CheckUpdateTopicLocalization(
+        Action? action, Action<string>? error = null, CancellationToken cancel = default)
     {
         var downloader = AssetBundleDownloader.Instance;
-        downloader.StartDownload(TextsPack, null, Read, error);
+        downloader.StartDownload(TextsPack, null, Read, error, cancel: cancel);
 
         void Read(Bundle pack)
         {

@@ -123,6 +123,133 @@ public sealed class TopicCardTests : JourneyTest
             Preferences.GetString(AssetBundleDownloader.AssetBundleListKey));
     }
 
+    [IsolatedTheory]
+    [InlineData("btn-play")]
+    [InlineData("btn-Setting")]
+    public void While_a_pack_comes_the_menu_works_and_turning_to_it_gives_the_pack_up(string button)
+    {
+        StartInSecondTopic();
+        server.Answer = request => SampleContent.Answer(request) with
+        {
+            Delivery = request.Target.Contains(SampleContent.Topic) ? Delivery.StalledHalfway : Delivery.Whole,
+        };
+        Press(Menu["btn-playJourney"]);
+        Host.StepUntil(() => Card.download_txt.Text == "50%");
+
+        Press(Menu[button]);
+        var screens = StackManager.Instance;
+        Assert.True(button == "btn-play" ? screens.gamePlayScreen is not null : screens.settingMainScreen.IsActive);
+        Assert.True(Card is { downLoading: false, timeGroup.IsActive: true, download_Pross.IsRunning: false });
+        Assert.False(AssetBundleDownloader.Instance.CheckAssetCached(SampleContent.Topic));
+
+        // Given up, it is not left to fail in the background.
+        Host.StepSeconds(20);
+        Assert.False(Card.failureNote.IsActive);
+
+        StackManager.Instance.DeactivateGamePlay();
+        StackManager.Instance.settingMainScreen.Deactivate();
+        Menu.Activate();
+        var asked = server.Requests.Count;
+        server.Answer = SampleContent.Answer;
+        OpenMap();
+        Assert.Equal(("topic_2_12", "Cherry Blossom"), LastDecoration);
+        Assert.Contains(server.Requests.Skip(asked), request => request.Target.Contains(SampleContent.Topic));
+    }
+
+    [IsolatedFact]
+    public void Without_a_key_the_last_topic_starts_over_week_after_week()
+    {
+        var settings = SampleContent.SettingsFor(server);
+        settings.Remove("envelope-key");
+        StartAt(level: 9, shown: 9, new HeadlessHost { IsDevelopment = true, Settings = settings });
+
+        foreach (var week in new[] { 1, 2 })
+        {
+            ReturnAfter(hours: 8 * 24);
+            Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+            Assert.Equal((1, 1, 0L), (Player.CurrentJourneyType, Player.JourneyLevel, Player.EnterJourneyTopicTime));
+            OpenMap();
+            CloseMap();
+            Player.JourneyLevel = Player.EnterJourneyLevel = 5 + week;
+        }
+
+        Assert.Empty(server.Requests);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_while_a_newer_list_is_awaited_waits_for_it_and_then_goes_on(bool isAnswered)
+    {
+        StartInSecondTopic();
+        using var answer = new SemaphoreSlim(0);
+        server.Answer = request => !request.Target.Contains("/list")
+            ? SampleContent.Answer(request)
+            : answer.Wait(TimeSpan.FromSeconds(60)) && isAnswered ? Reply.NotFound : Reply.Silence;
+        Player.EnterJourneyTopicTime = Host.Now.ToUnixTimeMilliseconds();
+        Player.JourneyLevel = 4;
+
+        ReturnAfter(hours: 200);
+        Host.StepUntil(() => !server.Requests.IsEmpty);
+        Screenshot.Save("card-asking");
+        Assert.True(Card is { timeGroup.IsActive: false, download_Pross.IsRunning: true });
+        Assert.Equal("1%", Card.download_txt.Text);
+
+        Press(Menu["btn-playJourney"]);
+        Host.StepSeconds(2);
+        Assert.True(Menu.IsActive && !Map.IsRunning);
+        Assert.Equal((2, 4), (Player.CurrentJourneyType, Player.JourneyLevel));
+
+        if (isAnswered)
+            answer.Release();
+        AwaitMap();
+        Assert.Equal((1, 1), (Player.CurrentJourneyType, Player.JourneyLevel));
+        answer.Release();
+    }
+
+    [IsolatedFact]
+    public void An_answer_that_comes_while_the_card_fetches_a_picture_still_changes_the_topic()
+    {
+        server.Answer = new ContentServer(WithThirdTopic, SampleContent.Key).Answer;
+        StartInSecondTopic();
+        using var answer = new SemaphoreSlim(0);
+        server.Answer = request => request.Target switch
+        {
+            var target when target.Contains("/list") => answer.Wait(TimeSpan.FromSeconds(60)) ? Reply.NotFound : null!,
+            var target when target.Contains(SampleContent.Topic) => Reply.Silence,
+            _ => SampleContent.Answer(request),
+        };
+        (Player.CurrentJourneyType, Player.IsNeedDownLoadJourTopic) = (3, true);
+        Player.EnterJourneyTopicTime = (Host.Now - TimeSpan.FromDays(8)).ToUnixTimeMilliseconds();
+
+        ReturnAfter(hours: 0);
+        Host.StepUntil(() => server.Requests.Count(request => request.Target.Contains(SampleContent.Topic)) > 0);
+        Assert.True(Card.downLoading);
+        answer.Release();
+        Host.StepUntil(() => Player.CurrentJourneyType == 1, limit: 300);
+        Host.Step();
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+        Assert.True(Card is { downLoading: false, timeGroup.IsActive: true });
+    }
+
+    [IsolatedTheory]
+    [InlineData(9)]
+    [InlineData(99)]
+    public void A_topic_number_past_the_last_is_read_as_the_last(int stored)
+    {
+        StartAt(level: 3, shown: 0);
+        Preferences.SetInt("CurrentJourneyType", stored);
+        Preferences.SetString("UnlockJourneyTopicTime", "0");
+
+        ReturnAfter(hours: 0);
+        Assert.Equal(("picture-lighthouse", "Lantern Harbour", "7d 0h"), Shown);
+        OpenMap();
+        Assert.NotEqual(0, Player.EnterJourneyTopicTime);
+        CloseMap();
+        ReturnAfter(hours: 8 * 24);
+        Assert.Equal((1, 1), (Player.CurrentJourneyType, Player.JourneyLevel));
+    }
+
     private void StartInSecondTopic()
     {
         var host = new HeadlessHost { IsDevelopment = true, Settings = SampleContent.SettingsFor(server) };

@@ -40,7 +40,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [IsolatedFact]
-    public void Nothing_opens_during_a_download_or_on_the_heels_of_another_press()
+    public void The_journey_waits_for_its_pack_and_nothing_opens_on_the_heels_of_another_press()
     {
         Boot();
         Player.IsUnlockJourney = true;
@@ -48,7 +48,7 @@ public sealed class MainMenuTests : MenuTest
         var card = Menu.GetInTree<JourShowRootCtrl>()!;
 
         card.downLoading = true;
-        Press("btn-play", "btn-Setting", "btn-Quit", "btn-playJourney");
+        Press("btn-playJourney");
         Assert.Equal(["MainScreen"], Screens.screenStack);
 
         card.downLoading = false;

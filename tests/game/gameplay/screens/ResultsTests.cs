@@ -172,6 +172,7 @@ public sealed class ResultsTests : StagedGameTest
     {
         Launch();
         Data.IsUnlockJourney = true;
+        Preferences.SetString(AssetBundleDownloader.AssetBundleListKey, SampleContent.Packs.List);
         Data.CurrentJourneyType = 2;
         PlayClassic(Board(Cramped, Slab));
         Click("btn-journey");
