@@ -75,6 +75,17 @@ public sealed partial class GamePlay
     public bool NeedShowRescueScreen() => !IsClassic || (Player.GameStartTimes != 1
         && Scores.Score >= (Player.GameRescueTimes == 0 ? LeastRescueScore : Player.RescueTargetScore));
 
+    /// <summary>A level saved with its winning move, and stopped before the win was booked, is won as it opens.</summary>
+    private void EndLevelWonBeforeTheStop()
+    {
+        if (Level.Data is not { } start || !BoardDocument.HasMetItsGoal(start))
+            return;
+
+        // No piece may be taken meanwhile; the panel shows the tip once it has started.
+        isGameOver = true;
+        CallAfter(0, () => ProcessGameOver(false));
+    }
+
     private IEnumerable<Wait> EndAfterTip(bool unableToPlace)
     {
         yield return Wait.Seconds(TipSeconds);

@@ -43,7 +43,7 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
     {
         if (Level.IsPlayed)
             GetOldUserJourneyGameProgress(CheckJourneyLevel(Player.JourneyLevel));
-        return BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode)
+        return BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode, isSaved: true)
             ?? (Level.IsPlayed ? LoadLevel() : Player.NeedGameGuide ? null : LoadClassicBoard());
     }
 
@@ -75,11 +75,15 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
             SaveBetweenMoves();
     }
 
-    /// <summary>Saves the game unless it is in the middle of a drop, over, given up, or only a tutorial.</summary>
+    /// <summary>Saves the game unless it is in the middle of a drop, booked, given up, or only a tutorial.</summary>
+    /// <remarks>
+    /// A winning move is saved as promptly as any other, while its points or items are still on their way to be
+    /// booked: a game that stops meanwhile comes back with the level won (<see cref="BoardDocument.ReadPlayable"/>).
+    /// </remarks>
     public void SaveBetweenMoves()
     {
         var (game, board, tray) = (GamePlay.Instance, GameBoardGenerator.Instance, BlockShapeSpawner.Instance);
-        if (game.blockGrid.Count == 0 || game.IsDropPending || game.IsDecided)
+        if (game.blockGrid.Count == 0 || game.IsDropPending || game.Result is not null)
             return;
         if (Object.IsDoomed || Player.NeedGameGuide)
             return;
