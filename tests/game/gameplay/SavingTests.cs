@@ -174,12 +174,13 @@ public sealed class SavingTests : StagedGameTest
         AwaitOnDisk(mode);
     }
 
-    /// <summary>Takes the journey back to what is on the disk, as after a kill, and opens a level saved there.</summary>
+    /// <summary>Goes back to the journey on the disk, as a kill would, and opens the level saved there.</summary>
     private bool Restart()
     {
         // The store writes on a pool thread: the kill comes once what the game has flushed is on the disk.
-        (string?, int) InMemory() =>
-            (Preferences.HasKey(JourneyKey) ? Preferences.GetString(JourneyKey) : null, Preferences.GetInt("JourneyLevel"));
+        (string?, int) InMemory() => (
+            Preferences.HasKey(JourneyKey) ? Preferences.GetString(JourneyKey) : null,
+            Preferences.GetInt("JourneyLevel"));
         (string?, int?) OnTheDisk() => ((string?)ReadDisk()[JourneyKey], (int?)ReadDisk()["JourneyLevel"]);
         SpinWait.SpinUntil(() => OnTheDisk() == InMemory(), TimeSpan.FromSeconds(10));
 

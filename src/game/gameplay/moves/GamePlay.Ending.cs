@@ -75,7 +75,7 @@ public sealed partial class GamePlay
     public bool NeedShowRescueScreen() => !IsClassic || (Player.GameStartTimes != 1
         && Scores.Score >= (Player.GameRescueTimes == 0 ? LeastRescueScore : Player.RescueTargetScore));
 
-    /// <summary>A level saved with its winning move, and stopped before the win was booked, is won as it opens.</summary>
+    /// <summary>A level saved with its winning move, but stopped before its win was booked, ends won.</summary>
     private void EndLevelWonBeforeTheStop()
     {
         if (Level.Data is not { } start || !BoardDocument.HasMetItsGoal(start))
