@@ -78,7 +78,8 @@ public sealed partial class GamePlay
     /// <summary>A level saved with its winning move, but stopped before its win was booked, ends won.</summary>
     private void EndLevelWonBeforeTheStop()
     {
-        if (Level.Data is not { } start || !BoardDocument.HasMetItsGoal(start))
+        var isWonOnDisk = Level.Data is { } start && BoardDocument.HasMetItsGoal(start);
+        if (!isWonOnDisk || !GameProgressManager.Instance.IsResumed)
             return;
 
         // No piece may be taken meanwhile; the panel shows the tip once it has started.

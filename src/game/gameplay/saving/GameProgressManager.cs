@@ -15,6 +15,9 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 
     private static GameMode Mode => GameController.gameMode;
 
+    /// <summary>Whether the game goes on from a save rather than from its start.</summary>
+    public bool IsResumed { get; private set; }
+
     private static PlayerData Player => PlayerData.Intance;
 
     public static string KeyOf(GameMode mode) => $"GameProgress{mode}";
@@ -43,8 +46,9 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
     {
         if (Level.IsPlayed)
             GetOldUserJourneyGameProgress(CheckJourneyLevel(Player.JourneyLevel));
-        return BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode, isSaved: true)
-            ?? (Level.IsPlayed ? LoadLevel() : Player.NeedGameGuide ? null : LoadClassicBoard());
+        var saved = BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode, isSaved: true);
+        IsResumed = saved is not null;
+        return saved ?? (Level.IsPlayed ? LoadLevel() : Player.NeedGameGuide ? null : LoadClassicBoard());
     }
 
     /// <summary>Takes over a save from the versions that kept one for each level.</summary>
