@@ -156,7 +156,7 @@ public sealed class WidgetSceneTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_viewer_shows_its_object_until_it_is_emptied_and_a_wave_passes()
+    public void A_viewer_shows_its_object_until_it_is_emptied_keeps_its_material_till_the_end_and_a_wave_passes()
     {
         Start("effects");
         Host.Click(panel["Wave"]);
@@ -175,6 +175,18 @@ public sealed class WidgetSceneTests : EngineTest
         viewer.Object.Destroy();
         Host.Step(2);
         Assert.Equal(new Vector2(22000, 20000), Assert.Single(Obj3D2UI.Get3DUIRoot().Children).WorldPosition);
+
+        // Emptied, the particles' viewer keeps the material that it made until it is destroyed, and frees it then.
+        var particles = panel.GetInTree<Obj3D2UI>()!;
+        using var bitmap = new SKBitmap(4, 4);
+        using var picture = SKImage.FromBitmap(bitmap);
+        using var lit = particles.uiImage.Material!.Apply(picture);
+        particles.SetData(null, 1, 1000, default, enUI3DType.eNone);
+        Host.Step();
+        Assert.NotEqual(IntPtr.Zero, lit.Handle);
+        particles.Object.Destroy();
+        Host.Step(2);
+        Assert.Equal(IntPtr.Zero, lit.Handle);
     }
 
     [IsolatedFact]

@@ -12,8 +12,10 @@ public sealed class InputManager : Kavel.Singleton<InputManager>
 
     private Routine? reopening;
 
-    /// <summary>Raised with the screen position whenever the pointer is released, whatever lies under it.</summary>
+    // Part of the gate's surface, but a release is heard only by the control beneath it, so nothing raises this.
+#pragma warning disable CS0067
     public static event Action<Vector2>? OnMouseUpEvent;
+#pragma warning restore CS0067
 
     public static event Action? OnBackButtonPressedEvent;
 
@@ -38,20 +40,10 @@ public sealed class InputManager : Kavel.Singleton<InputManager>
         reopening = StartRoutine(EnbaleTouchAfterDelay(delay));
     }
 
-    protected override void OnEnable() => Input.Pointed += OnPointed;
-
-    protected override void OnDisable() => Input.Pointed -= OnPointed;
-
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Back))
             OnBackButtonPressedEvent?.Invoke();
-    }
-
-    private static void OnPointed(PointerInput input)
-    {
-        if (input is { Button: PointerButton.Primary, Action: PointerAction.Up })
-            OnMouseUpEvent?.Invoke(input.Position);
     }
 
     private IEnumerable<Wait> EnbaleTouchAfterDelay(float delay)

@@ -74,7 +74,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_scene_can_be_loaded_again_and_each_caller_hears_of_it_once()
+    public void A_scene_can_be_loaded_again_and_each_caller_hears_of_it_once_and_no_one_else()
     {
         Resources.RegisterTemplate(Stage.SceneFolder + "Lobby", () => Node("Lobby").Holding(Node("Sofa")));
         Host.Step();
@@ -92,7 +92,7 @@ public sealed class StartupTests : EngineTest
         }
 
         Assert.NotNull(Stage.Find("Sofa"));
-        Assert.Equal([">Lobby", "-Lobby", "Lobby>Lobby"], changes);
+        Assert.Empty(changes);
 
         void Hear(string scene, LoadSceneMode mode) => heard.Add($"{scene} {mode}");
     }

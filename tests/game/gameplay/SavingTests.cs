@@ -44,7 +44,7 @@ public sealed class SavingTests : StagedGameTest
     public void A_saved_level_that_could_not_be_finished_starts_again_and_an_unknown_item_is_dropped()
     {
         Launch();
-        string[] finished = [Board("1.......", Crumbs, 800, 800), Board("1.......", Crumbs, items: [-1, 0, 0])];
+        string[] finished = [Board("1.......", Crumbs, items: [0, 0, 0]), Board("1.......", Crumbs, items: [0, -2, 0])];
         foreach (var save in finished)
         {
             Preferences.SetString(JourneyKey, save);
@@ -123,6 +123,34 @@ public sealed class SavingTests : StagedGameTest
     }
 
     [IsolatedTheory]
+    [InlineData(51, 0)]
+    [InlineData(0, 1)]
+    public void A_level_killed_right_after_its_winning_move_is_won_when_the_game_starts_again(int target, int items)
+    {
+        var start = Board("7123456. 8.......", Crumbs, 40, target, target == 0 ? [items, 0, 0] : null);
+        Launch();
+        (Data.IsUnlockJourney, Data.JourneyLevel, Data.JourneyShowGoalLevel) = (true, 12, 12);
+        foreach (var milliseconds in new[] { 200, 700, 1000 })
+        {
+            Preferences.SetString(JourneyKey, start);
+            Preferences.Flush();
+            Open(GameMode.JOURNEY);
+            Drop(0, 7);
+            Host.StepSeconds(milliseconds / 1000.0);
+            if (Restart())
+            {
+                Host.StepSeconds(6);
+                Assert.True(Screens.gameOverScreen.IsActive, $"No results after a kill at {milliseconds} ms.");
+                Assert.False(Preferences.HasKey(JourneyKey));
+            }
+
+            Assert.Equal(13, Data.JourneyLevel);
+            Leave();
+            Data.JourneyLevel = 12;
+        }
+    }
+
+    [IsolatedTheory]
     [InlineData(GameMode.CLASSIC)]
     [InlineData(GameMode.JOURNEY)]
     public void The_disk_holds_the_running_game_from_its_first_tray_and_through_a_resumed_start(GameMode mode)
@@ -144,6 +172,27 @@ public sealed class SavingTests : StagedGameTest
         Open(mode);
         Runtime.SetFocus(false);
         AwaitOnDisk(mode);
+    }
+
+    /// <summary>Goes back to the journey on the disk, as a kill would, and opens the level saved there.</summary>
+    private bool Restart()
+    {
+        // The store writes on a pool thread: the kill comes once what the game has flushed is on the disk.
+        (string?, int) InMemory() => (
+            Preferences.HasKey(JourneyKey) ? Preferences.GetString(JourneyKey) : null,
+            Preferences.GetInt("JourneyLevel"));
+        (string?, int?) OnTheDisk() => ((string?)ReadDisk()[JourneyKey], (int?)ReadDisk()["JourneyLevel"]);
+        SpinWait.SpinUntil(() => OnTheDisk() == InMemory(), TimeSpan.FromSeconds(10));
+
+        var (saved, level) = OnTheDisk();
+        Leave();
+        Data.JourneyLevel = level ?? 0;
+        if (saved is null)
+            return false;
+
+        Preferences.SetString(JourneyKey, saved);
+        Open(GameMode.JOURNEY);
+        return true;
     }
 
     // The write is on another thread; flushing from here would hide a flush that the game had left out.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Tilewright.Game.Data;
 
@@ -9,7 +10,22 @@ public sealed class NetTime : SingletonMono<NetTime>
     private const float FirstPauseSeconds = 1;
     private const float LongestPauseSeconds = 300;
 
+    /// <summary>How long after its build a copy of the game may still be played and trust a server's date.</summary>
+    /// <remarks>
+    /// A date later than this is a server's clock gone wrong far more often than a copy so old: taken at its word it
+    /// would end the topic at once and stamp the next one's start in the future. Past it the device's clock serves,
+    /// as it does without a server.
+    /// </remarks>
+    private static readonly TimeSpan LongestPlausibleAge = TimeSpan.FromDays(20 * 365);
+
     private static readonly string[] ServerSettings = ["time-server", "backup-time-server"];
+
+    /// <summary>The day that this copy's source was committed, or else built: no true date comes before it.</summary>
+    internal static readonly DateTimeOffset BuiltOn = DateTimeOffset.Parse(
+        typeof(NetTime).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "BuildDate")
+            .Value!,
+        CultureInfo.InvariantCulture,
+        DateTimeStyles.AssumeUniversal);
 
     /// <summary>The Unix time that a server gave last; 0 until one has.</summary>
     private long lastNetTimeSeconds;
@@ -33,6 +49,13 @@ public sealed class NetTime : SingletonMono<NetTime>
         return (GlobalDataManager.isDebug ? Device.Now : now).ToUnixTimeMilliseconds();
     }
 
+    /// <summary>
+    /// The journey's clock in Unix milliseconds, or -1 while a time server that is set has not yet answered: the
+    /// device's clock is the journey's only where no server is set.
+    /// </summary>
+    public static long GetSettledUnixTimeMilliseconds() =>
+        GetCurrentUnixTimeMilliseconds(localCompat: !Servers.Any());
+
     /// <summary>Gives the device's time, and false, until a server has answered.</summary>
     public bool TryGetNetUtcNow(out DateTimeOffset now)
     {
@@ -46,9 +69,11 @@ public sealed class NetTime : SingletonMono<NetTime>
 
     protected override void OnStart()
     {
-        if (ServerSettings.Select(Device.Setting).Where(address => address != "").ToArray() is [_, ..] servers)
+        if (Servers.ToArray() is [_, ..] servers)
             StartRoutine(KeepTime(servers));
     }
+
+    private static IEnumerable<string> Servers => ServerSettings.Select(Device.Setting).Where(address => address != "");
 
     protected override void OnFocus(bool focused) =>
         EngineLog.Info($"lastNetTimeSeconds:{lastNetTimeSeconds} interval:{interval} focus:{focused}");
@@ -81,8 +106,8 @@ public sealed class NetTime : SingletonMono<NetTime>
             header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
             return false;
 
-        // From so late a date the clock would run off the end of the calendar.
-        if (date.Year == DateTimeOffset.MaxValue.Year)
+        // A date before the game was built, or long after, is a clock gone wrong, and is taken as no answer.
+        if (date < BuiltOn || date - BuiltOn > LongestPlausibleAge)
             return false;
 
         (lastNetTimeSeconds, readAt) = (date.ToUnixTimeSeconds(), Time.SinceStartup);

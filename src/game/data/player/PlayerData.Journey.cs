@@ -41,10 +41,21 @@ public sealed partial class PlayerData
     public bool IsEnterJourney { get => IsOne(PPKey.IsEnterJourney); set => SetFlag(PPKey.IsEnterJourney, value); }
 
     /// <summary>When the current topic was first entered, in Unix milliseconds; 0 until then.</summary>
+    /// <remarks>
+    /// A start that the journey's clock finds still to come was stamped by a clock gone wrong, and would hold the
+    /// topic's week at its first day for as long: it is brought to the present, once, and the week runs from there.
+    /// </remarks>
     public long EnterJourneyTopicTime
     {
-        get => long.TryParse(GetString(PPKey.UnlockJourneyTopicTime), CultureInfo.InvariantCulture, out var time)
-            && time > -EndOfTime && time < EndOfTime ? time : 0;
+        get
+        {
+            var text = GetString(PPKey.UnlockJourneyTopicTime);
+            var start = long.TryParse(text, CultureInfo.InvariantCulture, out var time)
+                && time > -EndOfTime && time < EndOfTime ? time : 0;
+            if (start > 0 && NetTime.GetSettledUnixTimeMilliseconds() is var now and >= 0 && start > now)
+                EnterJourneyTopicTime = start = now;
+            return start;
+        }
         set => SetString(PPKey.UnlockJourneyTopicTime, value.ToString(CultureInfo.InvariantCulture));
     }
 

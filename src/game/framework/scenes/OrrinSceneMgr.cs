@@ -3,17 +3,16 @@ namespace Tilewright.Game.Framework;
 /// <summary>Loads scenes, and tells each caller once that its scene has arrived.</summary>
 public sealed class OrrinSceneMgr : CSingleton<OrrinSceneMgr>
 {
-    private string lastScene = "";
-    private bool hasHeardALoad;
-
-    /// <summary>Raised with the names of the scene before and the scene after, when the active scene changes.</summary>
+    // Part of the manager's surface, but a change of scene is told only to the load's own callers, through
+    // sceneLoaded, so nothing raises these.
+#pragma warning disable CS0067
     public event Action<string, string>? activeSceneChanged;
+
+    public event Action<string>? sceneUnloaded;
+#pragma warning restore CS0067
 
     /// <summary>Raised with the name of the next scene to load, and then emptied.</summary>
     public event Action<string, LoadSceneMode>? sceneLoaded;
-
-    /// <summary>Raised with the name of a scene that has left the stage.</summary>
-    public event Action<string>? sceneUnloaded;
 
     public SceneLoader loader { get; } = new();
 
@@ -40,23 +39,9 @@ public sealed class OrrinSceneMgr : CSingleton<OrrinSceneMgr>
     public void OnSceneLoaded(string sceneName, LoadSceneMode mode) =>
         Interlocked.Exchange(ref sceneLoaded, null)?.Invoke(sceneName, mode);
 
-    protected override void Init()
-    {
-        lastScene = Stage.SceneName;
-        Stage.SceneLoaded += OnStageLoaded;
-    }
+    protected override void Init() => Stage.SceneLoaded += OnStageLoaded;
 
     protected override void UnInit() => Stage.SceneLoaded -= OnStageLoaded;
 
-    // The stage replaces one scene by the next, and tells of the arrival alone. The first arrival that the
-    // manager hears may be that of the scene that made it, which then replaces no scene.
-    private void OnStageLoaded(string sceneName)
-    {
-        var before = hasHeardALoad || lastScene != sceneName ? lastScene : "";
-        (lastScene, hasHeardALoad) = (sceneName, true);
-        if (before != "")
-            sceneUnloaded?.Invoke(before);
-        OnSceneLoaded(sceneName, LoadSceneMode.Single);
-        activeSceneChanged?.Invoke(before, sceneName);
-    }
+    private void OnStageLoaded(string sceneName) => OnSceneLoaded(sceneName, LoadSceneMode.Single);
 }

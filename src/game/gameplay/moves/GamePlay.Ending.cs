@@ -75,6 +75,18 @@ public sealed partial class GamePlay
     public bool NeedShowRescueScreen() => !IsClassic || (Player.GameStartTimes != 1
         && Scores.Score >= (Player.GameRescueTimes == 0 ? LeastRescueScore : Player.RescueTargetScore));
 
+    /// <summary>A level saved with its winning move, but stopped before its win was booked, ends won.</summary>
+    private void EndLevelWonBeforeTheStop()
+    {
+        var isWonOnDisk = Level.Data is { } start && BoardDocument.HasMetItsGoal(start);
+        if (!isWonOnDisk || !GameProgressManager.Instance.IsResumed)
+            return;
+
+        // No piece may be taken meanwhile; the panel shows the tip once it has started.
+        isGameOver = true;
+        CallAfter(0, () => ProcessGameOver(false));
+    }
+
     private IEnumerable<Wait> EndAfterTip(bool unableToPlace)
     {
         yield return Wait.Seconds(TipSeconds);

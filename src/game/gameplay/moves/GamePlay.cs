@@ -70,6 +70,7 @@ public sealed partial class GamePlay : Kavel.Singleton<GamePlay>
         beginTime = (long)Time.SinceStartup;
         if (Level.IsPlayed)
             UpdateEnterJourneyTime();
+        EndLevelWonBeforeTheStop();
         testPanel.SetActive(GlobalDataManager.isDebug);
         journeyLevelTest.SetActive(GlobalDataManager.isDebug && Level.IsPlayed);
     }

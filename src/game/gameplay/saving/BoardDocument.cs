@@ -36,7 +36,11 @@ public static class BoardDocument
     }
 
     /// <summary>The game in a text, if it is one that can be played in a mode; null for anything damaged.</summary>
-    public static PreviousSessionData? ReadPlayable(string? text, GameMode mode)
+    /// <param name="isSaved">
+    /// Whether the text is a saved game, which may hold the winning move of a level that stopped before the win was
+    /// booked; such a level is won as it opens.
+    /// </param>
+    public static PreviousSessionData? ReadPlayable(string? text, GameMode mode, bool isSaved = false)
     {
         if (string.IsNullOrEmpty(text))
             return null;
@@ -44,7 +48,8 @@ public static class BoardDocument
         try
         {
             var game = Read(text, withTargets: mode == GameMode.JOURNEY);
-            if (game.currentMode == mode && HasSoundScore(game) && HasSoundBoard(game) && HasGoalLeft(game))
+            var hasGoal = HasGoalLeft(game) || (isSaved && HasMetItsGoal(game));
+            if (game.currentMode == mode && HasSoundScore(game) && HasSoundBoard(game) && hasGoal)
                 return game;
 
             Log.Error("A board document holds no playable game.");
@@ -74,6 +79,14 @@ public static class BoardDocument
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
+    /// <summary>Whether a journey game has reached its score or met each of its item counts.</summary>
+    public static bool HasMetItsGoal(PreviousSessionData game) => game switch
+    {
+        { currentMode: not GameMode.JOURNEY } => false,
+        { targetScore: > 0 } => game.score >= game.targetScore,
+        _ => Counts(game).All(count => count <= 0) && Counts(game).Contains(GoalItem.Met),
+    };
+
     public static int[] Values(string row) => Array.ConvertAll(row.Split(','), value => value.TryParseInt());
 
     public static string Row(IEnumerable<int> values) =>
@@ -94,6 +107,9 @@ public static class BoardDocument
     {
         { currentMode: not GameMode.JOURNEY } => true,
         { targetScore: > 0 } => game.score < game.targetScore,
-        _ => game.targetCollection1 > 0 || game.targetCollection2 > 0 || game.targetCollection3 > 0,
+        _ => Counts(game).Any(count => count > 0),
     };
+
+    private static int[] Counts(PreviousSessionData game) =>
+        [game.targetCollection1, game.targetCollection2, game.targetCollection3];
 }

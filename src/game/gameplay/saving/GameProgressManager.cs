@@ -15,6 +15,9 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
 
     private static GameMode Mode => GameController.gameMode;
 
+    /// <summary>Whether the game goes on from a save rather than from its start.</summary>
+    public bool IsResumed { get; private set; }
+
     private static PlayerData Player => PlayerData.Intance;
 
     public static string KeyOf(GameMode mode) => $"GameProgress{mode}";
@@ -43,8 +46,9 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
     {
         if (Level.IsPlayed)
             GetOldUserJourneyGameProgress(CheckJourneyLevel(Player.JourneyLevel));
-        return BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode)
-            ?? (Level.IsPlayed ? LoadLevel() : Player.NeedGameGuide ? null : LoadClassicBoard());
+        var saved = BoardDocument.ReadPlayable(Preferences.GetString(KeyOf(Mode)), Mode, isSaved: true);
+        IsResumed = saved is not null;
+        return saved ?? (Level.IsPlayed ? LoadLevel() : Player.NeedGameGuide ? null : LoadClassicBoard());
     }
 
     /// <summary>Takes over a save from the versions that kept one for each level.</summary>
@@ -75,11 +79,15 @@ public sealed class GameProgressManager : Kavel.Singleton<GameProgressManager>
             SaveBetweenMoves();
     }
 
-    /// <summary>Saves the game unless it is in the middle of a drop, over, given up, or only a tutorial.</summary>
+    /// <summary>Saves the game unless it is in the middle of a drop, booked, given up, or only a tutorial.</summary>
+    /// <remarks>
+    /// A winning move is saved as promptly as any other, while its points or items are still on their way to be
+    /// booked: a game that stops meanwhile comes back with the level won (<see cref="BoardDocument.ReadPlayable"/>).
+    /// </remarks>
     public void SaveBetweenMoves()
     {
         var (game, board, tray) = (GamePlay.Instance, GameBoardGenerator.Instance, BlockShapeSpawner.Instance);
-        if (game.blockGrid.Count == 0 || game.IsDropPending || game.IsDecided)
+        if (game.blockGrid.Count == 0 || game.IsDropPending || game.Result is not null)
             return;
         if (Object.IsDoomed || Player.NeedGameGuide)
             return;

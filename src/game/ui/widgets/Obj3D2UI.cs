@@ -52,8 +52,15 @@ public sealed class Obj3D2UI : Component
     public void SetData(Template? template, float ui3dCamSize, float ui3dCamFar, Vector2 pos, enUI3DType type)
     {
         mCam ??= SetUp();
-        m_mat = type == enUI3DType.eParticle ? new Material(Light) : null;
-        uiImage.Material = m_mat;
+
+        // Without particles the image needs no material, but the last one is kept, and freed with the viewer.
+        if (type == enUI3DType.eParticle)
+        {
+            m_mat?.Release();
+            m_mat = new Material(Light);
+        }
+
+        uiImage.Material = type == enUI3DType.eParticle ? m_mat : null;
         mRenderObj?.Destroy();
         mRenderObj = template?.Create(mRootObj).At(pos);
         if (mRenderObj is null)

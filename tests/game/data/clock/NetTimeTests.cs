@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Tilewright.Tests;
 
 /// <summary>The network clock against time servers on loopback.</summary>
 public sealed class NetTimeTests : ServerTest
 {
-    private static readonly DateTimeOffset Noon = new(2041, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset Noon = NetTime.BuiltOn.AddYears(1).AddHours(12);
     private static readonly Reply Dated = new("") { Headers = [$"Date: {Noon:R}"] };
 
     private static long SecondsPastNoon =>
@@ -55,6 +57,32 @@ public sealed class NetTimeTests : ServerTest
         Server.Answer = _ => Dated;
         Host.StepUntil(() => NetTime.Instance.TryGetNetUtcNow(out _));
         Assert.Equal(Noon, NetTime.Instance.NetUtcNow);
+    }
+
+    [IsolatedTheory]
+    [InlineData("Thu, 01 Jan 9998 00:00:00 GMT", false)]
+    [InlineData("31 Dec 9998 23:00:00 -1400", false)]
+    [InlineData("Thu, 01 Jan 1970 00:00:09 GMT", false)]
+    [InlineData("a second before the build", false)]
+    [InlineData("21 years after the build", false)]
+    [InlineData("the day of the build", true)]
+    [InlineData("19 years after the build", true)]
+    public void A_date_before_the_build_or_implausibly_long_after_it_is_no_answer(string date, bool isTaken)
+    {
+        var header = date switch
+        {
+            "a second before the build" => NetTime.BuiltOn.AddSeconds(-1),
+            "21 years after the build" => NetTime.BuiltOn.AddYears(21),
+            "the day of the build" => NetTime.BuiltOn,
+            "19 years after the build" => NetTime.BuiltOn.AddYears(19),
+            _ => (DateTimeOffset?)null,
+        } is { } instant ? instant.ToString("R", CultureInfo.InvariantCulture) : date;
+
+        Start(_ => new Reply("") { Headers = [$"Date: {header}"] });
+        Host.StepUntil(() => NetTime.Instance.TryGetNetUtcNow(out _) || Server.Requests.Count == 2);
+        Assert.Equal(isTaken, NetTime.Instance.TryGetNetUtcNow(out _));
+        var now = isTaken ? DateTimeOffset.Parse(header, CultureInfo.InvariantCulture) : Host.Now;
+        Assert.Equal(now.ToUnixTimeMilliseconds(), NetTime.GetCurrentUnixTimeMilliseconds(true));
     }
 
     private void Start(Func<Received, Reply> answer)

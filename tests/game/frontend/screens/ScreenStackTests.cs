@@ -77,14 +77,16 @@ public sealed class ScreenStackTests : EngineTest
     }
 
     [IsolatedFact]
-    public void The_back_key_is_announced_once()
+    public void The_back_key_is_announced_once_and_a_release_not_at_all()
     {
-        var presses = 0;
+        var (presses, releases) = (0, 0);
         InputManager.OnBackButtonPressedEvent += () => presses++;
+        InputManager.OnMouseUpEvent += _ => releases++;
         Input.Post(new KeyInput(Key.Back));
+        Host.Click(new Vector2(540, 960));
         Host.Step(3);
 
-        Assert.Equal(1, presses);
+        Assert.Equal((1, 0), (presses, releases));
     }
 
     [IsolatedFact]

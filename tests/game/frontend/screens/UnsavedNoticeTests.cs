@@ -30,7 +30,7 @@ public sealed class UnsavedNoticeTests : MenuTest
         Preferences.Close();
         new FileInfo(SavedFile).IsReadOnly = true;
 
-        // The game flushes after every move: a few seconds of moves, each of which fails.
+        // The game flushes after every move, and each of these moves fails.
         var probe = 1;
         bool Moves()
         {
@@ -39,7 +39,12 @@ public sealed class UnsavedNoticeTests : MenuTest
             return IsToastShown;
         }
 
-        Host.StepUntil(Moves);
+        // The store writes on a pool thread in real time: the first move waits for its write, however loaded the
+        // machine, and hears of its failure then.
+        Preferences.SetInt("probe", ++probe);
+        Preferences.Close();
+        Host.Step();
+        Assert.True(IsToastShown, "The first move that could not be saved was not told.");
         Host.StepSeconds(1);
         Screenshot.Save($"unsaved-{culture}");
         Assert.True(Note.Block is { Overflows: false, HasMissingGlyphs: false } block && block.FontSize == Note.FontSize);
