@@ -12,9 +12,8 @@ public static class AtomicFile
     /// as it was; a read-only file is never replaced, though renaming would do it on some systems.
     /// </summary>
     /// <param name="backupPath">
-    /// Where to keep the contents that are replaced, if anywhere. They are moved there, not copied, so that a full disk
-    /// cannot leave half a copy: at every moment the file or its backup is whole, and a reader that finds no file
-    /// takes the backup.
+    /// Where to keep the contents that are replaced, if anywhere. They are linked or moved there, not copied, so that
+    /// a full disk cannot leave half a copy, and the file itself is in its place, whole, at every moment.
     /// </param>
     public static void Write(string path, Action<Stream> fill, string? backupPath = null, Disk? disk = null)
     {
@@ -27,8 +26,9 @@ public static class AtomicFile
         {
             disk.Write(temporary, fill);
             if (backupPath is not null && File.Exists(path))
-                disk.Rename(path, backupPath);
-            disk.Rename(temporary, path);
+                disk.Replace(temporary, path, backupPath);
+            else
+                disk.Rename(temporary, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException
             && error.Message.Contains(temporary, StringComparison.Ordinal))

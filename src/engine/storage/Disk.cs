@@ -24,4 +24,10 @@ public class Disk
 
     /// <summary>Puts one file in the place of another in a single step, which takes no room on the disk.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>
+    /// Puts one file in the place of another and keeps the one replaced as <paramref name="backup"/>: the system
+    /// links or renames rather than copies, so it takes no room on the disk, and the place is never empty meanwhile.
+    /// </summary>
+    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
 }

@@ -35,7 +35,7 @@ public static class Preferences
     public static void Close()
     {
         // Nobody sees a toast once the game has ended, so standard error hears what it failed to keep.
-        if (store?.FlushAndWait() is { } error)
+        if (FlushAndWait() is { } error)
             EngineLog.Error($"The game ended without saving the latest progress ({error.Message.TrimEnd('.')}).");
     }
 
@@ -59,6 +59,10 @@ public static class Preferences
 
     /// <summary>Starts saving what has changed, without holding up the frame; it never throws.</summary>
     public static void Flush() => store?.Flush();
+
+    /// <summary>Saves what has changed and waits for the disk, whose failure is told as a flush's would be.</summary>
+    /// <returns>Why the values are not all on disk, or null when they are.</returns>
+    public static Exception? FlushAndWait() => store?.FlushAndWait();
 
     private static void Unsaved(Exception error)
     {

@@ -60,10 +60,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.InRange(disk.Steps, 2, 5);
     }
 
+    [Fact]
+    public void A_save_never_leaves_the_file_missing_between_its_steps()
+    {
+        Save(0);
+        Save(1);
+        var missing = 0;
+        void Look() => missing += File.Exists(MainFile) ? 0 : 1;
+        var store = Open(new FlakyDisk { BeforeStep = Look, AfterStep = Look });
+        store.Set("score", 2);
+        Assert.Null(store.FlushAndWait());
+        Assert.Equal(0, missing);
+        using var backup = System.Text.Json.JsonDocument.Parse(File.ReadAllText(MainFile + ".previous"));
+        Assert.Equal(1, backup.RootElement.GetProperty("score").GetInt32());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
     public void A_failure_at_any_step_of_a_write_keeps_the_old_file_and_the_next_flush_makes_it_good(int step)
     {
         Save(0);
@@ -293,6 +307,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         public Action? BeforeStep { get; init; }
 
+        public Action? AfterStep { get; init; }
+
         public string? UnreadableFile { get; init; }
 
         public long BytesWritten { get; set; }
@@ -319,6 +335,14 @@ public sealed class PreferenceStoreTests : IDisposable
         {
             Step(halfWritten: null);
             base.Rename(from, to);
+            AfterStep?.Invoke();
+        }
+
+        public override void Replace(string from, string to, string backup)
+        {
+            Step(halfWritten: null);
+            base.Replace(from, to, backup);
+            AfterStep?.Invoke();
         }
 
         private void Step(string? halfWritten)

@@ -42,7 +42,7 @@ public sealed class UnsavedNoticeTests : MenuTest
         // The store writes on a pool thread in real time: the first move waits for its write, however loaded the
         // machine, and hears of its failure then.
         Preferences.SetInt("probe", ++probe);
-        Preferences.Close();
+        Assert.NotNull(Preferences.FlushAndWait());
         Host.Step();
         Assert.True(IsToastShown, "The first move that could not be saved was not told.");
         Host.StepSeconds(1);
