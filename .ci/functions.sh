@@ -103,8 +103,7 @@ expect_refusal() {
     # A picture to look at, not a check.
     capture -window "$box" "$SHOTS/refusal-$refusals.png" || true
     wait_until "the box for '${*:2}' is closed" closes_box "$refused"
-  elif [[ -n $in_box && -z ${UNDER_WINE:-} ]]; then
-    # Wine now and then takes a box down by itself before it can be seen, so there only Linux proves that it shows.
+  elif [[ -n $in_box ]]; then
     fail "'${*:2}' showed no box, and said: $(<"$scratch/refusal.log")"
   fi
   ! wait "$refused" || fail "'${*:2}' was not refused"
@@ -121,10 +120,12 @@ shows_box_or_ends() {
   [[ -n $box ]] || ! kill -0 "$1"
 }
 
-# closes_box PROCESS: presses Return in the box, which Wine may have made anew since it was found, until it is gone.
+# closes_box PROCESS: presses Return in the box until it is gone. The key goes to the focused box rather than to its
+# window by name: a box that closes as the key goes down is gone before xdotool would let go of it there, and the key
+# held down would then repeat into every later box and close it at once.
 closes_box() {
   shows_box_or_ends "$1"
-  [[ -z $box ]] || xdotool key --window "$box" Return
+  [[ -z $box ]] || { timeout 5 xdotool windowactivate --sync "$box" && xdotool key Return; } 2>/dev/null || true
   sleep 0.2
   ! kill -0 "$1"
 }

@@ -30,6 +30,18 @@ lit_in() {
     tail -n +3 | tr -d ' ' | tr 01 '#.' | paste -sd ' '
 }
 
+# letters_in GEOMETRY: how many characters stand side by side in a part of the window, where they are as bright as the
+# score's lettering.
+letters_in() {
+  capture -window "$window" -crop "$1" +repage miff:- |
+    convert - -colorspace HSB -channel B -separate +channel -threshold 80% -scale 'x1!' -threshold 0 -compress none pbm:- |
+    tail -n +3 | tr -d ' \n' | grep -o '0\+' | wc -l
+}
+
+# shows_score_after MOVES: the score above the board is lettered, with as many digits as that score has. Without the
+# fonts every screen still works, so only a look at the lettering shows that they are there.
+shows_score_after() { (($(letters_in 300x80+120+75) == ${#SCORES[$1]})); }
+
 # shows_board_after MOVES...: after any one of these numbers of moves.
 shows_board_after() {
   local moves shown

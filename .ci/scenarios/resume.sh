@@ -16,6 +16,7 @@ for slot in 0 1; do
   wait_until "the tray is back" has_piece 2
   is_slot_empty "$slot" || fail "the piece that was played is back in the tray"
 done
+wait_until "the score of move 2 is lettered" shows_score_after 2
 screenshot resumed
 close_game
 expect_saved_after 2

@@ -1,5 +1,7 @@
 using Tilewright.Desktop;
 
+// Before anything is written, so that the help and a refusal reach the console from which the game was started.
+ParentConsole.Borrow();
 try
 {
     return CommandLine.Run(args, App.Run);

@@ -1,8 +1,12 @@
 namespace Tilewright.Desktop;
 
 /// <summary>A reason why the game cannot run here, worded as one line for the person who started it.</summary>
-internal sealed class StartupException(string message) : Exception(message)
+/// <param name="inBox">What the box says in its place, where the line points to what only a console can show.</param>
+internal sealed class StartupException(string message, string? inBox = null) : Exception(message)
 {
+    /// <summary>What the box says.</summary>
+    public string InBox => inBox ?? Message;
+
     public static StartupException FromSdl(string what) => new($"{what} ({SDL_GetError()}).");
 
     /// <summary>
@@ -12,6 +16,6 @@ internal sealed class StartupException(string message) : Exception(message)
     public unsafe void Tell()
     {
         Console.Error.WriteLine($"{App.Title}: {Message}");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Title, Message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Title, InBox, null);
     }
 }

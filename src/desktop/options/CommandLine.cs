@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using SkiaSharp;
@@ -77,9 +78,14 @@ internal static class CommandLine
         // An option that went wrong says more than the arguments that were left over because of it.
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } first
-            ? throw new StartupException($"{first.Message} See --help.")
+            ? throw new StartupException($"{first.Message} See --help.", $"{first.Message}\n\n{Usage(command)}")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    /// <summary>The options, one a line, for a box: a player who started the game from a desktop has no --help.</summary>
+    private static string Usage(Command command) => "The options are:\n" + string.Join('\n', command.Options
+        .Where(option => option is not (HelpOption or VersionOption))
+        .Select(option => $"{option.Name}{(option.HelpName is { } value ? " " + value : "")}: {option.Description}"));
 
     private static Options Read(ParseResult given) => new()
     {

@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Tilewright.Engine;
 
-/// <summary>One font file, mapped into memory when a character first needs it.</summary>
-internal sealed class FontFace(string path, float linePitch = FontFace.LineHeight)
+/// <summary>One font file, read into memory when a character first needs it.</summary>
+internal sealed class FontFace
 {
     /// <summary>The size at which all text is shaped; it is scaled to its real size when drawn.</summary>
     public const int Em = 1000;
@@ -14,13 +14,25 @@ internal sealed class FontFace(string path, float linePitch = FontFace.LineHeigh
 
     public const float CapHeight = 0.705f * Em;
 
-    private readonly Lazy<Font> shaper = new(() => LoadShaper(path));
-    private readonly Lazy<SKFont> outlines = new(() => LoadOutlines(path));
+    private readonly Lazy<Font> shaper;
+    private readonly Lazy<SKFont> outlines;
+
+    public FontFace(string path, float linePitch = LineHeight)
+    {
+        Path = path;
+        LinePitch = linePitch;
+
+        // The shaper and the outlines share one copy of the file, read by .NET: given its name, the native libraries
+        // on Windows cannot open a file whose path leaves the system's code page, and then draw no text at all.
+        var file = new Lazy<SKData>(() => ReadWhole(path));
+        shaper = new Lazy<Font>(() => LoadShaper(file.Value));
+        outlines = new Lazy<SKFont>(() => LoadOutlines(file.Value));
+    }
 
     /// <summary>The distance between two baselines that keeps this script's marks apart.</summary>
-    public float LinePitch => linePitch;
+    public float LinePitch { get; }
 
-    public string Path => path;
+    public string Path { get; }
 
     public bool IsOpen => shaper.IsValueCreated;
 
@@ -41,16 +53,24 @@ internal sealed class FontFace(string path, float linePitch = FontFace.LineHeigh
         ? new Rect(ink.XBearing, -ink.YBearing, ink.Width, -ink.Height)
         : default;
 
-    private static Font LoadShaper(string path)
+    /// <summary>The whole file in memory of Skia's own, which lives for as long as anything refers to it.</summary>
+    private static SKData ReadWhole(string path)
     {
-        using var file = Blob.FromFile(path);
-        using var face = new Face(file, 0);
+        using var stream = File.OpenRead(path);
+        return SKData.Create(stream);
+    }
+
+    private static Font LoadShaper(SKData file)
+    {
+        // HarfBuzz keeps the data until it lets go of the blob, so the blob keeps the data's wrapper alive till then.
+        using var blob = new Blob(file.Data, (int)file.Size, MemoryMode.ReadOnly, () => GC.KeepAlive(file));
+        using var face = new Face(blob, 0);
         var font = new Font(face);
         font.SetScale(Em, Em);
         return font;
     }
 
-    private static SKFont LoadOutlines(string path) => new(SKTypeface.FromFile(path), Em)
+    private static SKFont LoadOutlines(SKData file) => new(SKTypeface.FromData(file), Em)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
