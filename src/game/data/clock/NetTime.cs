@@ -20,12 +20,14 @@ public sealed class NetTime : SingletonMono<NetTime>
 
     private static readonly string[] ServerSettings = ["time-server", "backup-time-server"];
 
-    /// <summary>The day that this copy's source was committed, or else built: no true date comes before it.</summary>
+    /// <summary>
+    /// The day that this copy's source was committed, or else built, as it first began anywhere on Earth: no true date
+    /// comes before it, whatever the time zone of whoever committed it.
+    /// </summary>
     internal static readonly DateTimeOffset BuiltOn = DateTimeOffset.Parse(
         typeof(NetTime).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "BuildDate")
-            .Value!,
-        CultureInfo.InvariantCulture,
-        DateTimeStyles.AssumeUniversal);
+            .Value! + "T00:00:00+14:00",
+        CultureInfo.InvariantCulture);
 
     /// <summary>The Unix time that a server gave last; 0 until one has.</summary>
     private long lastNetTimeSeconds;
