@@ -13,6 +13,7 @@ internal sealed class Bars : IDisposable
     private readonly List<SKImage> backdrops = [];
     private (DrawItem Item, Color Background) backdropOf;
     private readonly SKPaint shade = new();
+    private readonly BleedPainter bleeds = new();
     private List<DrawItem> cover = [];
     private List<DrawItem> previous = [];
     private Target paintedFor;
@@ -58,7 +59,7 @@ internal sealed class Bars : IDisposable
                 }
                 else if (!isBackdrop)
                 {
-                    PaintPicture(canvas, item);
+                    bleeds.Paint(canvas, item, area);
                 }
 
                 isBackdrop &= item.Quad.Sprite is null;
@@ -72,13 +73,15 @@ internal sealed class Bars : IDisposable
     {
         Forget();
         shade.Dispose();
+        bleeds.Dispose();
     }
 
     // Only a whole picture that reaches an edge of the screen is carried, and only one that no shade lies over.
     private bool IsCarried(in DrawItem item, Rect screen)
     {
         var isUnderShades = cover.Count == 0 || cover[^1].Quad.Sprite is not null;
-        if (!isUnderShades || item.Quad is not { Sprite.Bleeds: true, Color.A: >= 1, Fill: null, Rotation: 0 }
+        if (!isUnderShades
+            || item.Quad is not { Sprite.Bleeds: true, Color.A: >= 1, Fill: null, Rotation: 0, BorderScale: 0 }
             || item.Material is not null || item.Clip != new ClipArea(screen) || item.Matrix is not { M12: 0, M21: 0 })
         {
             return false;
@@ -112,31 +115,15 @@ internal sealed class Bars : IDisposable
             backdrops.Add(Picture(area, background, backdrop));
     }
 
-    private static SKImage Picture(SKRectI area, Color background, in DrawItem backdrop)
+    private SKImage Picture(SKRectI area, Color background, in DrawItem backdrop)
     {
         using var surface = Renderer.CreateSurface(area.Size);
         var canvas = surface.Canvas;
         canvas.Clear(background.ToSkia());
         canvas.Translate(-area.Left, -area.Top);
         if (backdrop.Quad.Sprite is not null)
-            PaintPicture(canvas, backdrop);
+            bleeds.Paint(canvas, backdrop, area, keeps: false);
         return surface.Snapshot();
-    }
-
-    private static void PaintPicture(SKCanvas canvas, in DrawItem item)
-    {
-        var place = item.Quad.Area.Transform(item.Matrix);
-        var color = item.Quad.Color.ToSkia();
-        using var tint = color == SKColors.White
-            ? null
-            : new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) };
-
-        // Skia's space is y down, so an upright picture is one whose matrix turns y over; a mirrored one is painted
-        // mirrored about its middle, as the screen shows it.
-        var saved = canvas.Save();
-        canvas.Scale(MathF.Sign(item.Matrix.M11), -MathF.Sign(item.Matrix.M22), place.Center.X, place.Center.Y);
-        item.Quad.Sprite!.PaintInto(canvas, SKRect.Create(place.X, place.Y, place.Width, place.Height), tint);
-        canvas.RestoreToCount(saved);
     }
 
     private void Forget()
@@ -144,5 +131,6 @@ internal sealed class Bars : IDisposable
         backdrops.ForEach(picture => picture.Dispose());
         backdrops.Clear();
         areas.Clear();
+        bleeds.Forget();
     }
 }

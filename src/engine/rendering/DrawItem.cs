@@ -25,10 +25,11 @@ internal readonly record struct DrawItem(
         }
 
         // Painted on whole pixels, an edge within half a pixel of theirs covers them; a screen that is fitted into a
-        // window at some odd scale is often a fraction of a pixel larger or smaller than the pixels that it fills.
+        // window at some odd scale is often a fraction of a pixel larger or smaller than the pixels that it fills,
+        // and half a pixel larger where its size in pixels ends in a half, which is rounded up.
         var outline = Quad.Area.Transform(Matrix);
         var slip = Vector2.Max(Vector2.Abs(outline.Min - pixels.Min), Vector2.Abs(outline.Max - pixels.Max));
-        return MathF.Max(slip.X, slip.Y) < 0.5f;
+        return MathF.Max(slip.X, slip.Y) <= 0.5f;
     }
 }
 

@@ -118,8 +118,7 @@ internal sealed class Painter : IDisposable
 
         var saved = canvas.Save();
         if (!isUpright)
-            canvas.Concat(
-                new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
+            canvas.Concat(CanvasMatrix(matrix));
         var source = image is null ? DrawSource.Colour
             : quad.BorderScale > 0 ? DrawSource.Sliced
             : isUpright && IsSameSize(place, image) ? DrawSource.Copy
@@ -279,8 +278,15 @@ internal sealed class Painter : IDisposable
             (part.Right - place.Left) * scale.X, (part.Bottom - place.Top) * scale.Y);
     }
 
-    private static bool IsSameSize(SKRect place, SKImage image) =>
-        MathF.Abs(place.Width - image.Width) < 0.6f && MathF.Abs(place.Height - image.Height) < 0.6f;
+    /// <summary>The matrix from a quad's space, with y turned over as Skia's is, to the pixels.</summary>
+    internal static SKMatrix CanvasMatrix(in Matrix3x2 matrix) =>
+        new(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1);
+
+    /// <summary>Whether a picture of this many pixels is copied, rather than resampled, into a place.</summary>
+    internal static bool IsSameSize(SKRect place, SKSizeI pixels) =>
+        MathF.Abs(place.Width - pixels.Width) < 0.6f && MathF.Abs(place.Height - pixels.Height) < 0.6f;
+
+    private static bool IsSameSize(SKRect place, SKImage image) => IsSameSize(place, image.Info.Size);
 
     private static int Round(float position) => (int)MathF.Floor(position + 0.5f);
 
@@ -290,5 +296,5 @@ internal sealed class Painter : IDisposable
         new(Snap(rect.Left), Snap(rect.Top), Snap(rect.Right), Snap(rect.Bottom));
 
     // The bias keeps a position on an exact half pixel from flickering between its two neighbours.
-    private static float Snap(float position) => MathF.Floor(position + 0.51f);
+    internal static float Snap(float position) => MathF.Floor(position + 0.51f);
 }

@@ -108,6 +108,24 @@ public sealed class JourneyMapTests : JourneyTest
                 Assert.True(inside == beside && wide.GetPixel(1500, y) == inside, $"{theme}, row {y}: {beside}");
             }
 
+            // Every row of a bar, its gold rule and its shadow among them, goes on unbroken over both edges of the
+            // column, at sizes whose column is a fraction of a pixel wider than its pixels or a whole number of them.
+            foreach (var size in new SKSizeI[] { new(1600, 900), new(1920, 1080), new(1366, 768), new(1280, 1024) })
+            {
+                using var shot = Screenshot.Take(size);
+                var width = (int)MathF.Round(Screen.Width * (float)size.Height / Screen.Height);
+                var left = (size.Width - width) / 2;
+                var bar = (int)MathF.Ceiling(240f * size.Height / Screen.Height);
+                var rows = Enumerable.Range(0, bar).Concat(Enumerable.Range(size.Height - bar, bar));
+                var seams = rows.SelectMany(y => new[]
+                {
+                    (y, (uint)shot.GetPixel(left - 1, y), (uint)shot.GetPixel(left + 1, y)),
+                    (y, (uint)shot.GetPixel(left + width, y), (uint)shot.GetPixel(left + width - 2, y)),
+                });
+                var broken = seams.Where(seam => !new ChannelTolerance(3).Equals(seam.Item2, seam.Item3)).ToList();
+                Assert.True(broken.Count == 0, $"{theme}, {size}: rows {string.Join(", ", broken.Take(8))}");
+            }
+
             UIThemeManager.Instance.ToggleThemeStatus();
         }
     }
