@@ -29,7 +29,7 @@ internal sealed class DesktopHost(Options options, DataFolder dataFolder, GameWi
 
     public double Clock => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
-    public Vector2 ScreenSize => Screen.Standard;
+    public Vector2 ScreenSize => window.ScreenSize;
 
     public DeviceInfo Info { get; } = new(
         Platform.Desktop, RuntimeInformation.OSDescription, window.Display.Name, Environment.ProcessorCount,

@@ -52,6 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer.LeavesOutOverlay = Display.CopiesWholePicture;
         paintOverlay = renderer.PaintOverlay;
         rehearsal = DrawRehearsal.TryStart(Display);
+        FollowShape();
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_ShowWindow(window);
     }
@@ -66,6 +67,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public string? WhyNoGl { get; }
 
     public float Dpi => 96 * SDL_GetWindowDisplayScale(window);
+
+    /// <summary>
+    /// The game's screen: the standard one, made taller for a window that is taller than it, so that what sits at the
+    /// screen's top and bottom sits at the window's. A wider window shows it between bars.
+    /// </summary>
+    public Vector2 ScreenSize { get; private set; } = Screen.Standard;
 
     /// <summary>The window's pixels to one of the game's screen.</summary>
     public float Density => MathF.Min(PixelSize.Width / Screen.Size.X, PixelSize.Height / Screen.Size.Y);
@@ -140,6 +147,14 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get => renderer.KindsPainted;
         set => renderer.KindsPainted = value;
+    }
+
+    /// <summary>Measures the screen again, for the window's present shape.</summary>
+    public void FollowShape()
+    {
+        var size = PixelSize;
+        var height = MathF.Round(Screen.Standard.X * size.Height / size.Width);
+        ScreenSize = height > Screen.Standard.Y ? Screen.Standard with { Y = height } : Screen.Standard;
     }
 
     /// <summary>Has the next frame drawn whole, because the window has lost what it showed.</summary>

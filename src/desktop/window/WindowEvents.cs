@@ -33,6 +33,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Runtime.SetPaused(false);
                 window.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.FollowShape();
+                window.Invalidate();
+                break;
             case SDL_EVENT_WINDOW_EXPOSED:
                 window.Invalidate();
                 break;

@@ -134,6 +134,9 @@ public sealed partial class JourneyScreen : Component
     {
         var window = scrollRect.Object;
         var y = window.ToLocal(scrollView.WorldPosition).Y - window.ToLocal(button.Object.WorldPosition).Y + y_offset;
-        return scrollView.Position with { Y = Math.Clamp(y, minMapY, maxMapY) };
+
+        // A screen taller than the standard one shows more of the path, which then goes less far beyond it.
+        var slack = MathF.Max(window.Size.Y - Screen.Standard.Y, 0) / 2;
+        return scrollView.Position with { Y = Math.Clamp(y, minMapY + slack, maxMapY - slack) };
     }
 }

@@ -99,7 +99,7 @@ public sealed class MainScreen : Component
         jourShowRootCtrl = Object["JourShowRoot"].Require<JourShowRootCtrl>();
         btn_playJourney = Object["btn-playJourney"];
         btn_play = Object["btn-play"];
-        logoObj = Object["txt-title"];
+        logoObj = Object["Header/txt-title"];
         redDot = btn_playJourney["RedDot"];
     }
 

@@ -13,7 +13,7 @@ public static class GameScreen
         var (game, board, ui, score) = (new GamePlay(), new GameBoardGenerator(), new GamePlayUI(), new ScoreManager());
         return Node("GamePlay").Stretched().With(new GameProgressManager(), game, board, ui).Holding(
             Backdrop(),
-            Node("Top-Panel").Stretched().Holding(
+            Top("Top-Panel",
                 ui.ClassicScorePanel = ClassicPanel(score),
                 JourneyPanels.Build(ui, score),
                 RoundButton("btn-pause", "pause", ui.OnPauseButtonPressed).At(Corner)

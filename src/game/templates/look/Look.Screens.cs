@@ -5,6 +5,17 @@ public static partial class Look
     /// <summary>The tiled wall behind a whole screen; it keeps the pointer from the screens below.</summary>
     public static SceneObject Backdrop() => Themed("Backdrop", "background").Stretched().With(Graphic.HitArea());
 
+    /// <summary>
+    /// A layer the size of the standard screen, pinned to the top of the screen, for what hangs from that edge: on a
+    /// taller screen it rises with the edge, and what it holds keeps the places that it has on the standard screen.
+    /// </summary>
+    public static SceneObject Top(string name, params IEnumerable<SceneObject> contents) =>
+        Node(name).Sized(Screen.Standard).Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(contents);
+
+    /// <summary>Pins an object to the top of the screen, keeping the place that it has on the standard screen.</summary>
+    public static SceneObject Hanging(this SceneObject node) =>
+        node.Anchored(0.5f, 1).At(node.Position - new Vector2(0, Screen.Standard.Y / 2));
+
     /// <summary>The town and the waves along the foot of a screen.</summary>
     public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720);
 

@@ -13,13 +13,13 @@ public static class MainMenu
             Harbour().Anchored(0.5f, 0).Pivoted(0.5f, 0).At(0, 0),
             Lantern("red", -260, 230),
             Lantern("gold", 260, 230),
-            Picture("txt-title", "logo"),
+            Top("Header", Picture("txt-title", "logo")),
             TopicCard.Build().At(0, -20).Inactive(),
             LoadingForm.Gallery().At(0, -50).As(out menu.gallery),
             PrimaryButton("btn-playJourney", TextId.Journey, "play", menu.OnJourneyButtonPressed).At(0, -530)
                 .Holding(RedDot().At(334, 68)),
             SecondaryButton("btn-play", TextId.Classic, "crown", menu.OnPlayButtonPressed),
-            RoundButton("btn-Quit", "power", menu.OnQuitButtonPressed).At(-Corner.X, Corner.Y),
-            RoundButton("btn-Setting", "gear", menu.OnSettingButtonPressed).At(Corner));
+            RoundButton("btn-Quit", "power", menu.OnQuitButtonPressed).At(-Corner.X, Corner.Y).Hanging(),
+            RoundButton("btn-Setting", "gear", menu.OnSettingButtonPressed).At(Corner).Hanging());
     }
 }

@@ -17,7 +17,7 @@ public static class ResultsTemplate
             .With(new Animator(new Clip("Open").Alpha(fading, (0, 0), (0.15f, 1))) { Initial = "Open" })
             .Holding(
                 Look.Backdrop(),
-                Look.Harbour(),
+                Look.Harbour().Anchored(0.5f, 0).Pivoted(0.5f, 0).At(0, 0),
                 results.JourneyWinFx = Celebration.Confetti().At(0, 490).Inactive(),
                 results.bestScoreUI = NewBest(results),
                 results.failedUI = Failed(results),

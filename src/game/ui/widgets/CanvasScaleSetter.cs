@@ -1,16 +1,29 @@
 namespace Tilewright.Game.Skrim;
 
-/// <summary>Fits the main camera, and the canvas beside it, to a screen that is taller than the standard one.</summary>
+/// <summary>
+/// Fits the main camera to a screen that is taller than the standard one, and fits it again whenever the screen takes
+/// another shape. The canvas beside it keeps the standard width: every screen is laid out across that width, and a
+/// canvas matched partly to the height of a tall screen would be narrower and cut them off at both sides.
+/// </summary>
 public sealed class CanvasScaleSetter : Component
 {
     private const float StandardHalfHeight = 5;
-    private const float TallAspect = 1.86f;
 
-    protected override void OnStart()
+    private Vector2 fitted;
+
+    protected override void OnStart() => Fit();
+
+    // A window may be given another shape at any time, and the screen with it.
+    protected override void OnUpdate()
     {
+        if (Screen.Size != fitted)
+            Fit();
+    }
+
+    private void Fit()
+    {
+        fitted = Screen.Size;
         if (Screen.Orientation == ScreenOrientation.Portrait)
             Camera.Main!.HalfHeight = StandardHalfHeight * MathF.Max(1, Screen.Height / Screen.Standard.Y);
-        if (GameController.Instance.screenAspect > TallAspect)
-            Object.Require<CanvasScaler>().Match = 0.5f;
     }
 }

@@ -20,7 +20,7 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal((hasJourney, hasJourney), (Menu["JourShowRoot"].IsActive, Menu["btn-playJourney"].IsActive));
         Assert.Equal(hasDot, Menu["btn-playJourney/RedDot"].IsActive);
-        Assert.Equal((playY, titleY), (Menu["btn-play"].Position.Y, Menu["txt-title"].Position.Y));
+        Assert.Equal((playY, titleY), (Menu["btn-play"].Position.Y, Menu["Header/txt-title"].Position.Y));
         Assert.Equal(!hasJourney, Player.NeedGameGuideNoMust);
     }
 
@@ -71,16 +71,17 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [IsolatedTheory]
-    [InlineData(1800, 5, 0)]
-    [InlineData(1920, 5, 0)]
-    [InlineData(1980, 5.15625f, 0)]
-    [InlineData(2160, 5.625f, 0.5f)]
-    [InlineData(2400, 6.25f, 0.5f)]
-    public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight, float match)
+    [InlineData(1800, 5)]
+    [InlineData(1920, 5)]
+    [InlineData(1980, 5.15625f)]
+    [InlineData(2160, 5.625f)]
+    [InlineData(2400, 6.25f)]
+    public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight)
     {
         OpenMenu(Boot(new HeadlessHost { ScreenSize = new Vector2(1080, height) }));
 
+        // The canvas keeps the width that the screens are laid out across, and grows as tall as the screen.
         Assert.Equal(halfHeight, Camera.Main!.HalfHeight);
-        Assert.Equal(match, GameController.Instance.UICanvas.Object.Require<CanvasScaler>().Match);
+        Assert.Equal(new Vector2(1080, height), GameController.Instance.UICanvas.Object.Size);
     }
 }
