@@ -15,7 +15,9 @@ public sealed class DamagedProgressNotice : Component
         if (Preferences.DamagedCopy is not { } copy)
             return;
 
+        // The path has a line of its own, where it reads from the left even amid Arabic, and breaks only at its slashes.
         var text = ResManager.GetGameLocalizationStringById(TextId.DamagedProgress);
-        ToastManager.Instance?.ShowToast(string.Format(CultureInfo.CurrentCulture, text, copy), Seconds);
+        var message = string.Format(CultureInfo.CurrentCulture, text, "\n" + copy).Replace(" \n", "\n");
+        ToastManager.Instance?.ShowToast(message, Seconds);
     }
 }

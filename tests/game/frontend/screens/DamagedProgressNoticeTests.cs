@@ -31,7 +31,8 @@ public sealed class DamagedProgressNoticeTests : MenuTest
             Host.StepSeconds(1);
             Screenshot.Save($"damaged-progress-{culture}");
 
-            Assert.Contains(saved + ".damaged", Note.Text);
+            // On a line of its own, so that Arabic around it cannot carry its first slash to the end of a line.
+            Assert.EndsWith("\n" + saved + ".damaged", Note.Text);
             Assert.Equal(culture == "en-GB", Note.Text.StartsWith("Your saved progress was damaged"));
             Assert.True(Note.Block is { Overflows: false, HasMissingGlyphs: false } block
                 && block.FontSize == Note.FontSize, Note.Text);
