@@ -22,15 +22,19 @@ internal sealed class BleedPainter : IDisposable
         var (quad, matrix, raster) = (item.Quad, item.Matrix, item.RasterSize);
 
         // As the screen places its raster: an upright one in the pixels, on whole ones where it is copied rather than
-        // resampled; any other through the canvas's matrix, in the quad's own space.
+        // resampled, as a mirrored one is that is copied; any other through the canvas's matrix, in the quad's own space.
         var isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
         var box = quad.Area;
-        var place = ToSkia(isUpright ? box.Transform(matrix) : box with { Y = -box.Max.Y });
-        var isCopy = isUpright && Painter.IsSameSize(place, raster);
+        var inPixels = ToSkia(box.Transform(matrix));
+        var isMirroredCopy = !isUpright && Painter.IsMirroredCopy(quad, matrix, inPixels, raster);
+        var place = isUpright || isMirroredCopy ? inPixels : ToSkia(box with { Y = -box.Max.Y });
+        var isCopy = isMirroredCopy || (isUpright && Painter.IsSameSize(place, raster));
         if (isCopy)
             place = SKRect.Create(Painter.Snap(place.Left), Painter.Snap(place.Top), raster.Width, raster.Height);
 
-        var toCanvas = isUpright ? SKMatrix.Identity : Painter.CanvasMatrix(matrix);
+        var toCanvas = isUpright ? SKMatrix.Identity
+            : isMirroredCopy ? Painter.Mirror(matrix, place)
+            : Painter.CanvasMatrix(matrix);
         var scale = new SKPoint(place.Width / raster.Width, place.Height / raster.Height);
         var fromRaster = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, place.Left, place.Top).PostConcat(toCanvas);
         if (!fromRaster.TryInvert(out var toRaster))
@@ -56,7 +60,7 @@ internal sealed class BleedPainter : IDisposable
             : SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
         paint.ColorFilter = tint;
         paint.Color = SKColors.White.WithAlpha(color.Alpha);
-        paint.IsAntialias = !isUpright;
+        paint.IsAntialias = !isUpright && !isMirroredCopy;
 
         var saved = canvas.Save();
         canvas.Concat(toCanvas);

@@ -107,21 +107,26 @@ internal sealed class Painter : IDisposable
         paint.ColorFilter = image is null ? null : Tint(color.WithAlpha(255));
         paint.BlendMode = item.Material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-        // Skia's space is y down. An upright quad is placed in pixels directly; any other through the canvas's matrix.
+        // Skia's space is y down. An upright quad is placed in pixels directly, and so is a mirrored picture that is
+        // copied, mirrored about its middle; any other through the canvas's matrix.
         var isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
         var area = quad.Area;
-        var place = ToSkia(isUpright ? area.Transform(matrix) : area with { Y = -area.Max.Y });
-        paint.IsAntialias = !isUpright;
+        var inPixels = ToSkia(area.Transform(matrix));
+        var isMirroredCopy = !isUpright && IsMirroredCopy(quad, matrix, inPixels, image?.Info.Size);
+        var place = isUpright || isMirroredCopy ? inPixels : ToSkia(area with { Y = -area.Max.Y });
+        paint.IsAntialias = !isUpright && !isMirroredCopy;
         if (pixels is not null && isUpright && quad.Fill is not { Amount: < 1 } && quad.BorderScale == 0 &&
             TryBlend(canvas, image, place))
             return;
 
         var saved = canvas.Save();
-        if (!isUpright)
+        if (isMirroredCopy)
+            canvas.Concat(Mirror(matrix, SKRect.Create(Snap(place.Left), Snap(place.Top), image!.Width, image.Height)));
+        else if (!isUpright)
             canvas.Concat(CanvasMatrix(matrix));
         var source = image is null ? DrawSource.Colour
             : quad.BorderScale > 0 ? DrawSource.Sliced
-            : isUpright && IsSameSize(place, image) ? DrawSource.Copy
+            : (isUpright && IsSameSize(place, image)) || isMirroredCopy ? DrawSource.Copy
             : DrawSource.Scaled;
         var fill = quad.Fill is { Amount: < 1 } partly ? partly : (Fill?)null;
         KindsPainted?.Add(new DrawKind(
@@ -281,6 +286,17 @@ internal sealed class Painter : IDisposable
     /// <summary>The matrix from a quad's space, with y turned over as Skia's is, to the pixels.</summary>
     internal static SKMatrix CanvasMatrix(in Matrix3x2 matrix) =>
         new(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1);
+
+    /// <summary>
+    /// Whether a picture that is flipped, but square to the pixels, is copied onto whole pixels as an upright one is:
+    /// a mirror of a copy is still a copy, and resampled it would smooth an edge that ends on half a pixel.
+    /// </summary>
+    internal static bool IsMirroredCopy(in Quad quad, in Matrix3x2 matrix, SKRect inPixels, SKSizeI? pixels) =>
+        matrix is { M12: 0, M21: 0 } && quad.BorderScale == 0 && pixels is { } size && IsSameSize(inPixels, size);
+
+    /// <summary>The matrix that flips a mirrored quad's picture about the middle of the pixels that it is copied to.</summary>
+    internal static SKMatrix Mirror(in Matrix3x2 matrix, SKRect place) =>
+        SKMatrix.CreateScale(MathF.Sign(matrix.M11), -MathF.Sign(matrix.M22), place.MidX, place.MidY);
 
     /// <summary>Whether a picture of this many pixels is copied, rather than resampled, into a place.</summary>
     internal static bool IsSameSize(SKRect place, SKSizeI pixels) =>

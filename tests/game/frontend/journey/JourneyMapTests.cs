@@ -109,7 +109,8 @@ public sealed class JourneyMapTests : JourneyTest
             }
 
             // Every row of a bar, its gold rule and its shadow among them, goes on unbroken over both edges of the
-            // column, at sizes whose column is a fraction of a pixel wider than its pixels or a whole number of them.
+            // column, at sizes whose column is a fraction of a pixel wider than its pixels or a whole number of them;
+            // the column's own first and last pixels too, where an edge that ends on half a pixel would be smoothed.
             foreach (var size in new SKSizeI[] { new(1600, 900), new(1920, 1080), new(1366, 768), new(1280, 1024) })
             {
                 using var shot = Screenshot.Take(size);
@@ -117,13 +118,10 @@ public sealed class JourneyMapTests : JourneyTest
                 var left = (size.Width - width) / 2;
                 var bar = (int)MathF.Ceiling(240f * size.Height / Screen.Height);
                 var rows = Enumerable.Range(0, bar).Concat(Enumerable.Range(size.Height - bar, bar));
-                var seams = rows.SelectMany(y => new[]
-                {
-                    (y, (uint)shot.GetPixel(left - 1, y), (uint)shot.GetPixel(left + 1, y)),
-                    (y, (uint)shot.GetPixel(left + width, y), (uint)shot.GetPixel(left + width - 2, y)),
-                });
-                var broken = seams.Where(seam => !new ChannelTolerance(3).Equals(seam.Item2, seam.Item3)).ToList();
-                Assert.True(broken.Count == 0, $"{theme}, {size}: rows {string.Join(", ", broken.Take(8))}");
+                var seams = rows.SelectMany(y => new[] { left - 1, left, left + width - 1, left + width }.Select(x =>
+                    (x, y, (uint)shot.GetPixel(x, y), (uint)shot.GetPixel(x < left + 1 ? left + 1 : left + width - 2, y))));
+                var broken = seams.Where(seam => !new ChannelTolerance(3).Equals(seam.Item3, seam.Item4)).ToList();
+                Assert.True(broken.Count == 0, $"{theme}, {size}: pixels {string.Join(", ", broken.Take(8))}");
             }
 
             UIThemeManager.Instance.ToggleThemeStatus();
