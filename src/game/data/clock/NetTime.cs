@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Tilewright.Game.Data;
 
@@ -10,7 +9,14 @@ public sealed class NetTime : SingletonMono<NetTime>
     private const float FirstPauseSeconds = 1;
     private const float LongestPauseSeconds = 300;
 
-    /// <summary>How long after its build a copy of the game may still be played and trust a server's date.</summary>
+    /// <summary>The first of the month in which the game was first released: no true date comes before it.</summary>
+    /// <remarks>
+    /// Fixed here rather than taken from the build, so that a copy built from any source, on a machine whatever its
+    /// clock says, believes a truthful server.
+    /// </remarks>
+    private static readonly DateTimeOffset FirstReleased = new(2026, 12, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>How long after its release the game may still be played and trust a server's date.</summary>
     /// <remarks>
     /// A date later than this is a server's clock gone wrong far more often than a copy so old: taken at its word it
     /// would end the topic at once and stamp the next one's start in the future. Past it the device's clock serves,
@@ -18,16 +24,10 @@ public sealed class NetTime : SingletonMono<NetTime>
     /// </remarks>
     private static readonly TimeSpan LongestPlausibleAge = TimeSpan.FromDays(20 * 365);
 
-    private static readonly string[] ServerSettings = ["time-server", "backup-time-server"];
+    private static readonly long EarliestPlausible = FirstReleased.ToUnixTimeMilliseconds();
+    private static readonly long LatestPlausible = (FirstReleased + LongestPlausibleAge).ToUnixTimeMilliseconds();
 
-    /// <summary>
-    /// The day that this copy's source was committed, or else built, as it first began anywhere on Earth: no true date
-    /// comes before it, whatever the time zone of whoever committed it.
-    /// </summary>
-    internal static readonly DateTimeOffset BuiltOn = DateTimeOffset.Parse(
-        typeof(NetTime).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "BuildDate")
-            .Value! + "T00:00:00+14:00",
-        CultureInfo.InvariantCulture);
+    private static readonly string[] ServerSettings = ["time-server", "backup-time-server"];
 
     /// <summary>The Unix time that a server gave last; 0 until one has.</summary>
     private long lastNetTimeSeconds;
@@ -57,6 +57,10 @@ public sealed class NetTime : SingletonMono<NetTime>
     /// </summary>
     public static long GetSettledUnixTimeMilliseconds() =>
         GetCurrentUnixTimeMilliseconds(localCompat: !Servers.Any());
+
+    /// <summary>Whether a true clock could read this Unix time: not before the game's release, nor long after it.</summary>
+    public static bool IsPlausible(long unixMilliseconds) =>
+        unixMilliseconds >= EarliestPlausible && unixMilliseconds <= LatestPlausible;
 
     /// <summary>Gives the device's time, and false, until a server has answered.</summary>
     public bool TryGetNetUtcNow(out DateTimeOffset now)
@@ -108,8 +112,8 @@ public sealed class NetTime : SingletonMono<NetTime>
             header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
             return false;
 
-        // A date before the game was built, or long after, is a clock gone wrong, and is taken as no answer.
-        if (date < BuiltOn || date - BuiltOn > LongestPlausibleAge)
+        // A date before the game was released, or long after, is a clock gone wrong, and is taken as no answer.
+        if (!IsPlausible(date.ToUnixTimeMilliseconds()))
             return false;
 
         (lastNetTimeSeconds, readAt) = (date.ToUnixTimeSeconds(), Time.SinceStartup);

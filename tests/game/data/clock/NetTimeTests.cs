@@ -5,7 +5,7 @@ namespace Tilewright.Tests;
 /// <summary>The network clock against time servers on loopback.</summary>
 public sealed class NetTimeTests : ServerTest
 {
-    private static readonly DateTimeOffset Noon = NetTime.BuiltOn.AddYears(1).AddHours(12);
+    private static readonly DateTimeOffset Noon = new(2027, 6, 15, 12, 0, 0, TimeSpan.Zero);
     private static readonly Reply Dated = new("") { Headers = [$"Date: {Noon:R}"] };
 
     private static long SecondsPastNoon =>
@@ -63,21 +63,15 @@ public sealed class NetTimeTests : ServerTest
     [InlineData("Thu, 01 Jan 9998 00:00:00 GMT", false)]
     [InlineData("31 Dec 9998 23:00:00 -1400", false)]
     [InlineData("Thu, 01 Jan 1970 00:00:09 GMT", false)]
-    [InlineData("a second before the build", false)]
-    [InlineData("21 years after the build", false)]
-    [InlineData("the day of the build", true)]
-    [InlineData("19 years after the build", true)]
-    public void A_date_before_the_build_or_implausibly_long_after_it_is_no_answer(string date, bool isTaken)
+    [InlineData("Mon, 30 Nov 2026 23:59:59 GMT", false)]
+    [InlineData("Tue, 01 Dec 2026 13:59:59 +1400", false)]
+    [InlineData("Tue, 01 Dec 2026 00:00:00 GMT", true)]
+    [InlineData("Sat, 26 Dec 2026 00:00:00 +1400", true)]
+    [InlineData("Thu, 31 Dec 2026 12:00:00 GMT", true)]
+    [InlineData("Mon, 26 Nov 2046 00:00:00 GMT", true)]
+    [InlineData("Mon, 26 Nov 2046 00:00:01 GMT", false)]
+    public void A_date_before_the_release_or_implausibly_long_after_it_is_no_answer(string header, bool isTaken)
     {
-        var header = date switch
-        {
-            "a second before the build" => NetTime.BuiltOn.AddSeconds(-1),
-            "21 years after the build" => NetTime.BuiltOn.AddYears(21),
-            "the day of the build" => NetTime.BuiltOn,
-            "19 years after the build" => NetTime.BuiltOn.AddYears(19),
-            _ => (DateTimeOffset?)null,
-        } is { } instant ? instant.ToString("R", CultureInfo.InvariantCulture) : date;
-
         Start(_ => new Reply("") { Headers = [$"Date: {header}"] });
         Host.StepUntil(() => NetTime.Instance.TryGetNetUtcNow(out _) || Server.Requests.Count == 2);
         Assert.Equal(isTaken, NetTime.Instance.TryGetNetUtcNow(out _));
