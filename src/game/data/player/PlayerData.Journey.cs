@@ -42,21 +42,30 @@ public sealed partial class PlayerData
 
     /// <summary>When the current topic was first entered, in Unix milliseconds; 0 until then.</summary>
     /// <remarks>
-    /// A start that the journey's clock finds still to come was stamped by a clock gone wrong, and would hold the
-    /// topic's week at its first day for as long: it is brought to the present, once, and the week runs from there.
+    /// Reading it changes nothing. A start that the clock finds still to come is kept as it is: the clock is as likely
+    /// the one that is wrong, set back or run down for a while, and the week goes on from that start once it is right.
     /// </remarks>
     public long EnterJourneyTopicTime
     {
-        get
-        {
-            var text = GetString(PPKey.UnlockJourneyTopicTime);
-            var start = long.TryParse(text, CultureInfo.InvariantCulture, out var time)
-                && time > -EndOfTime && time < EndOfTime ? time : 0;
-            if (start > 0 && NetTime.GetSettledUnixTimeMilliseconds() is var now and >= 0 && start > now)
-                EnterJourneyTopicTime = start = now;
-            return start;
-        }
+        get => long.TryParse(GetString(PPKey.UnlockJourneyTopicTime), CultureInfo.InvariantCulture, out var time)
+            && time > -EndOfTime && time < EndOfTime ? time : 0;
         set => SetString(PPKey.UnlockJourneyTopicTime, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Moves a topic's start that no true clock could have stamped to the present, so that the topic's week runs.
+    /// </summary>
+    /// <remarks>
+    /// Older copies of the game took any date a server gave, the year 9998 among them, at its word, and a device's
+    /// clock that has stopped or been reset reads a date before the game existed; a start stamped so would hold the
+    /// week at its first day for good, or end it as soon as the clock is right. It is mended only once the journey's
+    /// clock itself reads a time that could be true.
+    /// </remarks>
+    public void RepairImpossibleJourneyTopicTime()
+    {
+        if (EnterJourneyTopicTime is not 0 and var start && !NetTime.IsPlausible(start)
+            && NetTime.GetSettledUnixTimeMilliseconds() is var now && NetTime.IsPlausible(now))
+            EnterJourneyTopicTime = now;
     }
 
     /// <summary>The level that the map showed last, from which its marker moves on to the level reached.</summary>

@@ -35,7 +35,10 @@ public sealed partial class JourShowRootCtrl : Component
     private static JourneyScreen? Map => StackManager.Instance.journeyScreen?.Get<JourneyScreen>();
 
     /// <summary>A topic's week starts when its map is first shown; once it is over, the result is negative.</summary>
-    /// <remarks>A start in the future, from a clock set back, counts as a start now.</remarks>
+    /// <remarks>
+    /// While the clock reads earlier than the start, as one set back does, the whole week is left: nothing is lost
+    /// while the clock is wrong, and the week runs on from its true start once it is right.
+    /// </remarks>
     public static TimeSpan GetLeaveTimeSpan() => Player.EnterJourneyTopicTime is var start and not 0
         ? TopicLength - TimeSpan.FromMilliseconds(Math.Max(NetTime.GetCurrentUnixTimeMilliseconds(true) - start, 0))
         : TopicLength;
@@ -48,6 +51,7 @@ public sealed partial class JourShowRootCtrl : Component
         if (!Player.IsEnterJourney)
             return;
 
+        Player.RepairImpossibleJourneyTopicTime();
         if (GetLeaveTimeSpan() <= TimeSpan.Zero)
         {
             if (Player.CurrentJourneyType < Packs.GetMaxTopicNum())
