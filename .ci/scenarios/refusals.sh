@@ -18,6 +18,15 @@ else
   rmdir "$data/preferences.json"
 fi
 
+# A folder named in several scripts is named right, and standard error, sent to a file, has it in UTF-8 whatever
+# the code page of the system.
+folder="$data/Données 遊戲 Игры"
+mkdir -p "$folder" && touch "$folder/saves"
+named=$folder/saves
+[[ -z ${UNDER_WINE:-} ]] || named="Z:${named//\//\\}"
+expect_refusal "Cannot write to the data folder '$named'" "$GAME" --data-dir "$folder/saves"
+rm -r "$folder"
+
 # Windows always has a display.
 [[ -n ${UNDER_WINE:-} ]] || expect_refusal --unseen "no display" \
   env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "$GAME" --data-dir "$data"

@@ -15,39 +15,42 @@ internal static partial class ParentConsole
     private const uint GenericRead = 0x80000000, GenericWrite = 0x40000000, ShareWrite = 2, OpenExisting = 3;
     private const uint UnknownFileType = 0;
 
-    /// <summary>Does nothing where standard output and error already go somewhere, as when they are redirected.</summary>
+    /// <summary>
+    /// Also has whatever is written spelled right in every script: Console's own writers spell only what the
+    /// console's code page can, and write a file or a pipe in that code page too.
+    /// </summary>
     public static void Borrow()
     {
-        if (!OperatingSystem.IsWindows() || GoesSomewhere(StandardOutput) && GoesSomewhere(StandardError))
-            return;
-        if (!AttachConsole(AttachParentProcess))
-            return;
-        var console = CreateFileW("CONOUT$", GenericRead | GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
-        if (console is 0 or -1)
+        if (!OperatingSystem.IsWindows())
             return;
 
         // Only a stream that has nowhere to go is sent to the console: a redirected one stays where it was sent.
-        if (!GoesSomewhere(StandardOutput))
+        if (!(GoesSomewhere(StandardOutput) && GoesSomewhere(StandardError)) && AttachConsole(AttachParentProcess))
         {
-            SetStdHandle(StandardOutput, console);
-            Console.SetOut(Writer(Console.OpenStandardOutput()));
+            var console = CreateFileW("CONOUT$", GenericRead | GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
+            if (console is not (0 or -1))
+            {
+                if (!GoesSomewhere(StandardOutput))
+                    SetStdHandle(StandardOutput, console);
+                if (!GoesSomewhere(StandardError))
+                    SetStdHandle(StandardError, console);
+            }
         }
 
-        if (!GoesSomewhere(StandardError))
-        {
-            SetStdHandle(StandardError, console);
-            Console.SetError(Writer(Console.OpenStandardError()));
-        }
+        if (GoesSomewhere(StandardOutput))
+            Console.SetOut(Writer(StandardOutput, Console.OpenStandardOutput()));
+        if (GoesSomewhere(StandardError))
+            Console.SetError(Writer(StandardError, Console.OpenStandardError()));
     }
 
-    /// <summary>Writes in the console's code page, as Console's own writers do, and without a byte order mark.</summary>
-    private static StreamWriter Writer(Stream console)
+    /// <summary>UTF-16 to a console, which shows it whatever its code page; UTF-8, without a byte order mark, elsewhere.</summary>
+    [SupportedOSPlatform("windows")]
+    private static TextWriter Writer(int stream, Stream bytes)
     {
-        var encoding = Console.OutputEncoding;
-        return new StreamWriter(console, encoding.CodePage == 65001 ? new UTF8Encoding(false) : encoding)
-        {
-            AutoFlush = true,
-        };
+        var handle = GetStdHandle(stream);
+        return GetConsoleMode(handle, out _)
+            ? new ConsoleWriter(handle)
+            : new StreamWriter(bytes, new UTF8Encoding(false)) { AutoFlush = true };
     }
 
     [SupportedOSPlatform("windows")]
@@ -70,6 +73,10 @@ internal static partial class ParentConsole
 
     [LibraryImport("kernel32.dll")]
     private static partial uint GetFileType(nint file);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetConsoleMode(nint console, out uint mode);
 
     [LibraryImport("kernel32.dll", StringMarshalling = StringMarshalling.Utf16)]
     private static partial nint CreateFileW(

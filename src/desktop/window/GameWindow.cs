@@ -162,6 +162,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetTyping(bool typing) => _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
+    /// <summary>
+    /// Shows the picture as the window's icon on every system; the program's own icon, which a shell shows before the
+    /// game is started, is drawn from the same art.
+    /// </summary>
     public void SetIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
