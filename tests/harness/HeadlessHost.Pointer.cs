@@ -7,6 +7,14 @@ public sealed partial class HeadlessHost
     public static Vector2 ScreenPointOf(SceneObject target) =>
         target.GetInParents<Canvas>()!.WorldToScreen(target.ToWorld(target.Bounds.Center));
 
+    /// <summary>The upright rectangle that holds an object on a canvas, in screen pixels.</summary>
+    public static Rect ScreenRectOf(SceneObject target)
+    {
+        var canvas = target.GetInParents<Canvas>()!;
+        var (min, max) = (canvas.WorldToScreen(target.WorldBounds.Min), canvas.WorldToScreen(target.WorldBounds.Max));
+        return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
     public void Press(Vector2 screen) => Point(new PointerInput(PointerAction.Down, screen));
 
     public void MoveTo(Vector2 screen) => Point(new PointerInput(PointerAction.Move, screen));

@@ -36,6 +36,9 @@ public sealed partial class JourneyScreen : Component
 
     public LevelButton currentButton { get; private set; } = null!;
 
+    /// <summary>The height of the map's window when the map was last brought to a level.</summary>
+    private float placedHeight;
+
     private static PlayerData Player => PlayerData.Intance;
 
     /// <summary>The level at which a decoration is revealed.</summary>
@@ -117,6 +120,15 @@ public sealed partial class JourneyScreen : Component
             Player.EnterJourneyTopicTime = NetTime.GetCurrentUnixTimeMilliseconds(true);
     }
 
+    // The screen may take another shape at any time and show another stretch of the path, which could leave the current
+    // level under a bar or beyond the window: it is brought back into view, as when the map opens, once any unlocking
+    // is over.
+    protected override void OnLayout()
+    {
+        if (!isMapAniming && scrollRect.Viewport.Bounds.Height != placedHeight)
+            ScrollTo(currentButton);
+    }
+
     protected override void OnDisable()
     {
         Tween.KillAll(scrollView);
@@ -128,15 +140,20 @@ public sealed partial class JourneyScreen : Component
 
     private LevelButton ButtonOf(int level) => levelButtons[Math.Clamp(level, 1, mapElementLevelNum) - 1];
 
-    private void ScrollTo(LevelButton button) => scrollView.Position = PositionShowing(button);
+    private void ScrollTo(LevelButton button)
+    {
+        scrollView.Position = PositionShowing(button);
+        placedHeight = scrollRect.Viewport.Bounds.Height;
+    }
 
     private Vector2 PositionShowing(LevelButton button)
     {
-        var window = scrollRect.Object;
+        var window = scrollRect.Viewport;
         var y = window.ToLocal(scrollView.WorldPosition).Y - window.ToLocal(button.Object.WorldPosition).Y + y_offset;
 
-        // A screen taller than the standard one shows more of the path, which then goes less far beyond it.
-        var slack = MathF.Max(window.Size.Y - Screen.Standard.Y, 0) / 2;
+        // A screen taller than the standard one shows more of the path, which then goes less far beyond it; one taller
+        // than the whole path shows all of it, about its middle.
+        var slack = Math.Clamp(window.Bounds.Height - Screen.Standard.Y, 0, maxMapY - minMapY) / 2;
         return scrollView.Position with { Y = Math.Clamp(y, minMapY + slack, maxMapY - slack) };
     }
 }

@@ -143,6 +143,40 @@ public sealed class JourneyMapTests : JourneyTest
         Assert.Equal(Map.maxMapY, Map.scrollView.Position.Y);
     }
 
+    // Screen heights: a window of 400 × 1000 gives 2700, one of 1600 × 900 1920, one of 180 × 1150 6900, and one of
+    // 180 × 1900 11400, which is taller than the whole path.
+    [IsolatedTheory]
+    [InlineData(2, 2, new[] { 2700, 1920, 2700 })]
+    [InlineData(2, 2, new[] { 1920, 6900, 1920 })]
+    [InlineData(50, 50, new[] { 1920, 2800 })]
+    [InlineData(51, 51, new[] { 11400, 2700, 11400 })]
+    [InlineData(2, 1, new[] { 2700, 1920 })]
+    public void After_any_resize_the_current_level_is_in_view_at_once_and_stays(int level, int shown, int[] heights)
+    {
+        StartAt(level, shown);
+        Host.ScreenSize = Screen.Standard with { Y = heights[0] };
+        Host.Step();
+        Host.Click(Menu["btn-playJourney"]);
+        foreach (var height in heights.Skip(1))
+        {
+            // The first resize comes while the map may still be catching up with the levels won.
+            Host.StepSeconds(0.5);
+            Host.ScreenSize = Screen.Standard with { Y = height };
+            Host.StepUntil(() => !Map.isMapAniming);
+            Host.Step();
+            var placed = Map.scrollView.Position;
+            Host.StepSeconds(1);
+            Assert.Equal((height, placed), (height, Map.scrollView.Position));
+
+            var button = HeadlessHost.ScreenRectOf(Map.currentButton.curbuttonImage.Object);
+            var (floor, ceiling) = (HeadlessHost.ScreenRectOf(Map.imageBottomObj["Face"]).Max.Y,
+                HeadlessHost.ScreenRectOf(Map.imageHeaderObj["Face"]).Min.Y);
+            Assert.True(
+                button.Min.Y >= floor && button.Max.Y <= ceiling,
+                $"At {height}, level {level} lies from {button.Min.Y} to {button.Max.Y}, the bars at {floor}, {ceiling}.");
+        }
+    }
+
     [IsolatedTheory]
     [InlineData(88.5, "3d 7h")]
     [InlineData(169, null)]
