@@ -26,9 +26,11 @@ public sealed class DamagedProgressNotice : Component
             ? (TextId.DamagedProgress, copy)
             : (TextId.DamagedProgressBoth, Path.GetDirectoryName(copies[0])!);
 
-        // The path has a line of its own, where it reads from the left even amid Arabic, and breaks only at its slashes.
+        // The path has a line of its own, where it reads from the left even amid Arabic, and breaks only at its slashes:
+        // a word joiner after each hyphen keeps the end of a name such as "saved-games" from a line of its own.
         var text = ResManager.GetGameLocalizationStringById(id);
-        var message = string.Format(CultureInfo.CurrentCulture, text, "\n" + place).Replace(" \n", "\n");
+        var unbroken = place.Replace("-", "-\u2060");
+        var message = string.Format(CultureInfo.CurrentCulture, text, "\n" + unbroken).Replace(" \n", "\n");
         ToastManager.Instance?.ShowToast(message, Seconds);
     }
 }

@@ -36,7 +36,7 @@ public sealed class DamagedProgressNoticeTests : MenuTest
     {
         // As deep as a data folder in a player's home.
         var home = Directory.CreateTempSubdirectory("tilewright-").FullName;
-        var folder = Path.Combine(home, "home", "player", ".local", "share", "Tilewright");
+        var folder = Path.Combine(home, "home", "player", ".local", "share", "tile-wright-saved-games");
         try
         {
             Directory.CreateDirectory(folder);
@@ -55,7 +55,7 @@ public sealed class DamagedProgressNoticeTests : MenuTest
             // On a line of its own, so that Arabic around it cannot carry its first slash to the end of a line: the
             // one file, or the folder that holds both.
             var place = isBackupDamaged ? folder : saved + ".damaged";
-            Assert.EndsWith("\n" + place, Note.Text);
+            Assert.EndsWith("\n" + place, Note.Text.Replace("\u2060", ""), StringComparison.Ordinal);
             Assert.Equal(culture == "en-GB", Note.Text.StartsWith("Your saved progress"));
             Assert.True(Note.Block is { Overflows: false, HasMissingGlyphs: false } block
                 && block.FontSize == Note.FontSize, Note.Text);
@@ -63,9 +63,13 @@ public sealed class DamagedProgressNoticeTests : MenuTest
             // The words that lead to the place end their line together, not one of them alone; where a language
             // does not part its words with spaces, a few of its letters.
             var lines = Note.Block!.VisibleLines.ToArray();
-            var lead = lines[Array.FindIndex(lines, line => line.StartsWith(Path.DirectorySeparatorChar)) - 1].Trim();
+            var start = Array.FindIndex(lines, line => line.StartsWith(Path.DirectorySeparatorChar));
+            var lead = lines[start - 1].Trim();
             var isSpaced = culture[..2] is not ("zh" or "ja" or "th");
             Assert.True(isSpaced ? lead.Split(' ', '\u00A0').Length > 1 : lead.Length >= 4, string.Join(" | ", lines));
+
+            // The place breaks at its slashes only, so no line holds the end of a name.
+            Assert.All(lines[start..^1], line => Assert.EndsWith(Path.DirectorySeparatorChar.ToString(), line));
 
             Assert.Contains("cut sh", File.ReadAllText(saved + ".damaged"));
             Assert.Equal(isBackupDamaged, File.Exists(saved + ".previous.damaged"));
