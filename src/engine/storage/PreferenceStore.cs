@@ -23,8 +23,8 @@ public sealed class PreferenceStore
     private Exception? writeFailure;
     private bool isFailureReported;
 
-    // The first file that was set aside as damaged while the store opened, which is the newer if both were.
-    private string? setAside;
+    // The files that were set aside as damaged while the store opened, the newer first.
+    private readonly List<string> setAside = [];
 
     /// <param name="report">Hears of damaged files, on the thread that uses the store.</param>
     /// <param name="reportUnsaved">
@@ -38,13 +38,14 @@ public sealed class PreferenceStore
         var good = current ?? Read(BackupPath);
         values = good ?? [];
         changed = current is null && values.Count > 0;
-        DamagedCopy = good is null ? setAside : null;
+        DamagedCopies = good is null ? setAside : [];
     }
 
     /// <summary>
-    /// Where saved values that could not be read were put, when nothing good was left to start from; otherwise null.
+    /// Where saved values that could not be read were put, the newer first, when nothing good was left to start from;
+    /// otherwise none.
     /// </summary>
-    public string? DamagedCopy { get; }
+    public IReadOnlyList<string> DamagedCopies { get; }
 
     private string BackupPath => path + ".previous";
 
@@ -169,7 +170,7 @@ public sealed class PreferenceStore
             var damaged = file + ".damaged";
             report(new InvalidDataException($"{file} is damaged and has been set aside as {damaged}.", error));
             disk.Rename(file, damaged);
-            setAside ??= damaged;
+            setAside.Add(damaged);
             return null;
         }
     }

@@ -14,10 +14,10 @@ public static class Preferences
     public static event Action<Exception>? SaveFailed;
 
     /// <summary>
-    /// Where the saved preferences were set aside as damaged when they opened, if nothing good was left of them and
-    /// the game starts as for a new player; otherwise null.
+    /// Where the saved preferences were set aside as damaged when they opened, the newer first, if nothing good was
+    /// left of them and the game starts as for a new player; otherwise none.
     /// </summary>
-    public static string? DamagedCopy => store?.DamagedCopy;
+    public static IReadOnlyList<string> DamagedCopies => store?.DamagedCopies ?? [];
 
     /// <summary>Loads the preferences kept in a folder, which is created if need be.</summary>
     /// <exception cref="UnreadablePreferencesException">They are there, but cannot be read.</exception>
@@ -27,8 +27,9 @@ public static class Preferences
         store = null;
         Directory.CreateDirectory(folder);
         store = new PreferenceStore(folder, Disk.Real, Errors.Report, Unsaved);
-        if (store.DamagedCopy is { } copy)
-            EngineLog.Warning($"The saved progress could not be read; it was kept as {copy}, and the game starts anew.");
+        if (store.DamagedCopies is [_, ..] copies)
+            EngineLog.Warning($"The saved progress could not be read; it was kept as {string.Join(" and ", copies)}, "
+                + "and the game starts anew.");
     }
 
     /// <summary>Saves what has changed and waits for the disk: the last thing a run does.</summary>

@@ -210,24 +210,22 @@ public sealed class PreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("{}", "{\"score\": 2")]
-    [InlineData(null, "{\"score\": 2")]
-    [InlineData("{\"score\": 2", null)]
-    [InlineData("{\"score\": 2", "{\"score\": 2")]
+    [InlineData(null, "{\"score\": 2", ".damaged")]
+    [InlineData("{\"score\": 2", null, ".previous.damaged")]
+    [InlineData("{\"score\": 2", "{\"score\": 2", ".damaged", ".previous.damaged")]
     [InlineData("{\"score\": 2", "{\"score\": 1}")]
-    public void What_was_set_aside_is_named_when_nothing_good_is_left(string? backup, string? main)
+    public void What_was_set_aside_is_named_when_nothing_good_is_left(
+        string? backup, string? main, params string[] setAside)
     {
         if (main is not null)
             File.WriteAllText(MainFile, main);
         if (backup is not null)
             File.WriteAllText(MainFile + ".previous", backup);
-        var isWhole = (string? text) => text is not null && !text.EndsWith('2');
 
-        var copy = Open().DamagedCopy;
+        var copies = Open().DamagedCopies;
 
-        var expected = isWhole(main) || isWhole(backup) ? null
-            : main is not null ? MainFile + ".damaged" : MainFile + ".previous.damaged";
-        Assert.Equal(expected, copy);
-        Assert.True(copy is null || File.Exists(copy));
+        Assert.Equal(setAside.Select(ending => MainFile + ending), copies);
+        Assert.All(copies, copy => Assert.True(File.Exists(copy)));
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public static class TextId
     public const int No = 205;
     public const int Unsaved = 206;
     public const int DamagedProgress = 207;
+    public const int DamagedProgressBoth = 208;
 
     // settings.texts
     public const int Privacy = 26;
