@@ -9,7 +9,7 @@ public static class JourneyPanels
             Look.Text("Level", 84, 700, Tint.Text).At(0, 870).Exposing(out ui.levelText),
             ui.JourneyScorePanel = Panel("ScorePanel", GoalViews.ScoreBar().Exposing(out score.goalProssItem)),
             ui.JourneyCollectionPanel = Panel("CollectionPanel", GoalViews.Row()),
-            ui.JourneyBtnPanel = Node("Buttons").Inactive().Holding(
+            ui.JourneyBtnPanel = Node("Buttons").Stretched().Inactive().Holding(
                 Look.RoundButton("btn-map", "back", ui.OnReturnMapButtonPressed)
                     .At(-Look.Corner.X, Look.Corner.Y).Cornered()));
 

@@ -63,6 +63,15 @@ public sealed class TallScreenTests : MenuTest
             Assert.True(results[upper].Center.Y > results[lower].Center.Y, $"{upper} is not above {lower}.");
         foreach (var (upper, lower) in stacked.Skip(1).Zip(stacked.Skip(2)))
             Assert.True(results[upper].Y >= results[lower].Max.Y, $"{upper} overlaps {lower}.");
+
+        // In a level of the journey, the way back to the map is in the corner facing the pause button's.
+        Press("btn-journey");
+        host.StepUntil(() => GamePlayUI.Instance.JourneyBtnPanel.IsActiveInScene);
+        host.StepSeconds(2);
+        var level = Measure(GamePlay.Instance.Object, ["btn-map", "btn-pause"]);
+        var (map, pause) = (level["btn-map"], level["btn-pause"]);
+        Assert.Equal((Round(Screen.Width - pause.Max.X), Round(pause.Y), Round(pause.Width)),
+            (Round(map.X), Round(map.Y), Round(map.Width)));
     }
 
     /// <summary>A piece held over its place has cells of the board's size, each over a cell of the board.</summary>
