@@ -40,14 +40,17 @@ public static partial class Look
     public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720).Fitted(Screen.Standard.X);
 
     /// <summary>
-    /// A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.
+    /// A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view. It keeps
+    /// its share of the width: on a narrower canvas it draws in from the sides, clear of what sits in the corners.
     /// </summary>
     /// <param name="colour">"gold", "red" or "teal".</param>
+    /// <param name="x">From the middle, on the standard screen.</param>
     public static SceneObject Lantern(string colour, float x, float size)
     {
         var cord = Node("Cord").Sized(3, size * 0.3f).With(new Image()).Tinted(Tint.Brass);
-        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).At(x, 0)
-            .Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(cord.Anchored(0.5f, 1).Pivoted(0.5f, 1));
+        var share = (Screen.Standard.X / 2 + x) / Screen.Standard.X;
+        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(share, 1).Pivoted(0.5f, 1)
+            .Holding(cord.Anchored(0.5f, 1).Pivoted(0.5f, 1));
         var (reach, swing) = (x < 0 ? 2f : -2f, size / 140);
         const Ease Sine = Ease.InOutSine;
 

@@ -7,7 +7,7 @@ namespace Tilewright.Tests;
 public sealed class TallScreenTests : MenuTest
 {
     private static readonly string[] MenuCorners = ["btn-Quit", "btn-Setting"];
-    private static readonly string[] MenuTop = ["txt-title", "Lantern"];
+    private static readonly string[] MenuTop = ["txt-title"];
     private static readonly string[] MenuMiddle = ["btn-play", "Middle"];
     private static readonly string[] GameCorners = ["btn-pause", "Best"];
     private static readonly string[] GameTop = ["Lantern", "Score"];
@@ -29,13 +29,19 @@ public sealed class TallScreenTests : MenuTest
 
         // The lanterns come to rest, hanging from the top edge.
         host.StepSeconds(6);
-        var menu = Measure(Screens.mainMenu, [.. MenuCorners, .. MenuTop, .. MenuMiddle]);
+        var menu = Measure(Screens.mainMenu, [.. MenuCorners, .. MenuTop, .. MenuMiddle, "Lantern"]);
         Resize(host, tall);
         var zoom = GameController.Instance.UICanvas.Object.Require<CanvasScaler>().Zoom;
         Assert.True(zoom > 1, $"The canvas is drawn at {zoom} on a screen {height} high.");
         Screenshot.Save($"tall-menu-{height}", 0.25f);
         var tallMenu = Measure(Screens.mainMenu, [.. menu.Keys]);
         AssertGrown(menu, tallMenu, zoom, MenuCorners, MenuTop, MenuMiddle);
+
+        // A lantern keeps its share of the width, and so draws in from the buttons in the corners.
+        var (lantern, tallLantern) = (menu["Lantern"], tallMenu["Lantern"]);
+        Assert.Equal(
+            (Round(lantern.Center.X), Round(lantern.Width * zoom), Round((Screen.Standard.Y - lantern.Max.Y) * zoom)),
+            (Round(tallLantern.Center.X), Round(tallLantern.Width), Round(Screen.Height - tallLantern.Max.Y)));
 
         Resize(host, standard);
         Press("btn-play");
