@@ -11,8 +11,8 @@ public sealed class GameController : Kavel.Singleton<GameController>
 
     public Canvas UICanvas = null!;
 
-    /// <summary>The screen's height over its width.</summary>
-    public float screenAspect { get; private set; } = 1.775f;
+    /// <summary>The screen's height over its width, as the screen is now: a window may take another shape.</summary>
+    public float screenAspect => Screen.Size.Y / Screen.Size.X;
 
     public bool isInternetAvailable() => Device.Network != Reachability.None;
 
@@ -41,8 +41,6 @@ public sealed class GameController : Kavel.Singleton<GameController>
         yield return Wait.Seconds(RestartSeconds);
         StackManager.Instance.ActivateGamePlay();
     }
-
-    protected override void OnWake() => screenAspect = Screen.Size.Y / Screen.Size.X;
 
     private void JumpTo(int level)
     {

@@ -87,7 +87,7 @@ public sealed partial class HelpClassic : Component
         bowenfx = Object["bowen"];
         hintRoot = Object["Hint-Root"];
         hints = [hintRoot["Hint1"], hintRoot["Hint2"], hintRoot["Hint3"]];
-        gameContentPos = GamePlay.Instance.Object["Game-Content"].WorldPosition;
+        gameContentPos = GamePlay.Instance.Object["Play/Game-Content"].WorldPosition;
         DisableClickPic();
     }
 

@@ -8,8 +8,10 @@ public sealed class InGameHelp : Component
     public const string ScreenName = "Help-Classic";
     public const int LastStep = 3;
 
-    /// <summary>The place among the game screen's layers.</summary>
-    private const int ScreenLayer = 8;
+    /// <summary>The game screen's layer of the board and the tray, and the place among its layers.</summary>
+    private const string ScreenLayers = "Play";
+
+    private const int ScreenLayer = 6;
 
     public SceneObject? helpObject;
 
@@ -29,7 +31,7 @@ public sealed class InGameHelp : Component
     public void ShowBasicHelp()
     {
         helpObject = StackManager.Instance.SpawnUIScreen(ScreenName);
-        helpObject.SetParent(Object);
+        helpObject.SetParent(Object[ScreenLayers]);
         helpObject.SiblingIndex = ScreenLayer;
         helpClassic = helpObject.Require<HelpClassic>();
     }

@@ -16,28 +16,36 @@ public static class GameScreen
             Top("Top-Panel",
                 ui.ClassicScorePanel = ClassicPanel(score),
                 JourneyPanels.Build(ui, score),
-                RoundButton("btn-pause", "pause", ui.OnPauseButtonPressed).At(Corner)
+                RoundButton("btn-pause", "pause", ui.OnPauseButtonPressed).At(Corner).Cornered()
                     .Holding(ui.redDot = RedDot().At(44, 44)),
                 RescueTemplate.Bar(out game.timeSlider)),
-            BoardTemplate.Build(board).With(score),
-            RotatePanel.Build().Exposing(out ui.bottomPanelUI),
-            TrayTemplate.Build(),
-            BoardEffects.Build(),
-            ScorePopups.Build(game, score),
-            ui.FlyCollectionParent = Node("FlyCollectionParent"),
-            TestPanel(game),
-            EndTips.Build(ui));
+            Play(
+                BoardTemplate.Build(board).With(score),
+                RotatePanel.Build().Exposing(out ui.bottomPanelUI),
+                TrayTemplate.Build(),
+                BoardEffects.Build(),
+                ScorePopups.Build(game, score),
+                ui.FlyCollectionParent = Node("FlyCollectionParent"),
+                TestPanel(game),
+                EndTips.Build(ui)));
     }
+
+    /// <summary>
+    /// The board, the tray and all that plays over them, laid out across the standard width as one, so that a piece
+    /// carried from the tray, the board's frame and its cells, and the effects over them always match.
+    /// </summary>
+    private static SceneObject Play(params SceneObject[] layers) =>
+        Node("Play").Stretched().AcrossStandard().Holding(layers);
 
     private static SceneObject ClassicPanel(ScoreManager score)
     {
-        var panel = Node("ClassicScorePanel").With(new CanvasGroup(), out var group).Holding(
-            Lantern("gold", 0, 160).At(0, Screen.Standard.Y / 2),
+        var panel = Node("ClassicScorePanel").Stretched().With(new CanvasGroup(), out var group).Holding(
+            Lantern("gold", 0, 160),
             ComboLight().At(0, 728).Exposing(out score.comboFX),
-            Inset("Best", 340, 96).At(-346, Corner.Y).Holding(
+            Inset("Best", 340, 96).At(-346, Corner.Y).Cornered().Holding(
                 Picture("Crown", "crown").Sized(85, 68).At(-106, 2),
                 Text("Text", 52, 210, Tint.Accent).At(46, 0).Exposing(out score.txtBestScore)),
-            Text("Score", 148, 900, Tint.Text).Raised().At(0, 728).Exposing(out score.txtScore));
+            Text("Score", 148, 860, Tint.Text).Raised().At(0, 728).Exposing(out score.txtScore));
         return panel.With(new Animator(new Clip("Appear").Alpha(group, (0, 0), (0.25f, 1))) { Initial = "Appear" });
     }
 

@@ -9,8 +9,9 @@ public static class JourneyPanels
             Look.Text("Level", 84, 700, Tint.Text).At(0, 870).Exposing(out ui.levelText),
             ui.JourneyScorePanel = Panel("ScorePanel", GoalViews.ScoreBar().Exposing(out score.goalProssItem)),
             ui.JourneyCollectionPanel = Panel("CollectionPanel", GoalViews.Row()),
-            ui.JourneyBtnPanel = Node("Buttons").Inactive().Holding(
-                Look.RoundButton("btn-map", "back", ui.OnReturnMapButtonPressed).At(-Look.Corner.X, Look.Corner.Y)));
+            ui.JourneyBtnPanel = Node("Buttons").Stretched().Inactive().Holding(
+                Look.RoundButton("btn-map", "back", ui.OnReturnMapButtonPressed)
+                    .At(-Look.Corner.X, Look.Corner.Y).Cornered()));
 
     /// <summary>A cleared item on its way to its goal. Its flight scales it to between 1.5 and 2.2.</summary>
     public static SceneObject FlyingItem() => Node("FlyCollection")

@@ -22,7 +22,8 @@ public static partial class JourneyMap
         return Node("JourneyScreen").Stretched().Inactive().With(map).Holding(
             Backdrop(),
             Glow().Inactive().As(out map.postProcessObj),
-            Node("Main-Root").Stretched().Holding(
+            // The path, its pictures and the bars are drawn across the standard width, as one.
+            Node("Main-Root").Stretched().AcrossStandard().Holding(
                 Node("Main-Content").Stretched().FadingIn(0.25f)
                     .Holding(Path(map).As(out map.scrollView))
                     .With(Graphic.HitArea())

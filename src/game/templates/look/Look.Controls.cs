@@ -7,6 +7,9 @@ public static partial class Look
 
     private const float ButtonHeight = 176;
 
+    /// <summary>A toast's width, with a margin at either side.</summary>
+    private const float ToastRoom = 1000;
+
     /// <summary>The golden button of a screen's main action. Its label is "Face/Caption/Text".</summary>
     /// <param name="textId">0 for a label that code fills.</param>
     /// <param name="icon">The sprite's name without its "icon-"; null for none.</param>
@@ -28,7 +31,7 @@ public static partial class Look
             .With(Graphic.HitArea(), new Button(onClick), new UIButtonTween { target = face, tweenScale = new(0.95f) });
 
     /// <summary>A note that unfolds over any screen and floats away; its label is "Toast/Text".</summary>
-    public static SceneObject Toast() => Node("ToastRoot").Holding(
+    public static SceneObject Toast() => Node("ToastRoot").Fitted(ToastRoom).Holding(
         Themed("Toast", "panel").Sized(960, 230).With(new CanvasGroup { TakesHits = false })
             .Holding(Text("Text", 52, 860, Tint.Text).Wrapping(160)));
 

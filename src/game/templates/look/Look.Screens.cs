@@ -6,28 +6,51 @@ public static partial class Look
     public static SceneObject Backdrop() => Themed("Backdrop", "background").Stretched().With(Graphic.HitArea());
 
     /// <summary>
-    /// A layer the size of the standard screen, pinned to the top of the screen, for what hangs from that edge: on a
-    /// taller screen it rises with the edge, and what it holds keeps the places that it has on the standard screen.
+    /// A layer as tall as the standard screen and as wide as the screen, pinned to the top of the screen, for what
+    /// hangs from that edge: on a taller screen it rises with the edge, and what it holds keeps its place about the
+    /// middle of the top edge, or its distance from a corner (see <see cref="Cornered"/>).
     /// </summary>
     public static SceneObject Top(string name, params IEnumerable<SceneObject> contents) =>
-        Node(name).Sized(Screen.Standard).Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(contents);
-
-    /// <summary>Pins an object to the top of the screen, keeping the place that it has on the standard screen.</summary>
-    public static SceneObject Hanging(this SceneObject node) =>
-        node.Anchored(0.5f, 1).At(node.Position - new Vector2(0, Screen.Standard.Y / 2));
-
-    /// <summary>The town and the waves along the foot of a screen.</summary>
-    public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720);
+        Node(name).Anchored(new Vector2(0, 1), Vector2.One).Pivoted(0.5f, 1).Sized(0, Screen.Standard.Y)
+            .Holding(contents);
 
     /// <summary>
-    /// A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view.
+    /// Pins an object to the nearer of the top corners, keeping the distance from it that it has on the standard
+    /// screen: on a taller screen, whose canvas may be narrower, it stays in its corner.
+    /// </summary>
+    public static SceneObject Cornered(this SceneObject node)
+    {
+        var side = node.Position.X < 0 ? 0 : 1;
+        var corner = new Vector2((side - 0.5f) * Screen.Standard.X, Screen.Standard.Y / 2);
+        return node.Anchored(side, 1).At(node.Position - corner);
+    }
+
+    /// <summary>Shrinks an object, about its pivot, where the screen is narrower than the given width.</summary>
+    public static SceneObject Fitted(this SceneObject node, float width) =>
+        node.With(new WidthFitter { Width = width });
+
+    /// <summary>
+    /// Makes a layer that covers its parent, laid out across the standard screen's width: where the screen is
+    /// narrower, it shrinks as a whole, so that what it holds keeps its places and its proportions.
+    /// </summary>
+    public static SceneObject AcrossStandard(this SceneObject node) =>
+        node.With(new WidthFitter { Width = Screen.Standard.X, Fills = true });
+
+    /// <summary>The town and the waves along the foot of a screen, across the whole of its width.</summary>
+    public static SceneObject Harbour() => Themed("Harbour", "harbour").At(0, -720).Fitted(Screen.Standard.X);
+
+    /// <summary>
+    /// A lantern that hangs from the top of the screen, and swings for a while whenever it comes into view. It keeps
+    /// its share of the width: on a narrower canvas it draws in from the sides, clear of what sits in the corners.
     /// </summary>
     /// <param name="colour">"gold", "red" or "teal".</param>
+    /// <param name="x">From the middle, on the standard screen.</param>
     public static SceneObject Lantern(string colour, float x, float size)
     {
         var cord = Node("Cord").Sized(3, size * 0.3f).With(new Image()).Tinted(Tint.Brass);
-        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).At(x, 0)
-            .Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(cord.Anchored(0.5f, 1).Pivoted(0.5f, 1));
+        var share = (Screen.Standard.X / 2 + x) / Screen.Standard.X;
+        var lantern = Picture("Lantern", "lantern-" + colour).Sized(size, size).Anchored(share, 1).Pivoted(0.5f, 1)
+            .Holding(cord.Anchored(0.5f, 1).Pivoted(0.5f, 1));
         var (reach, swing) = (x < 0 ? 2f : -2f, size / 140);
         const Ease Sine = Ease.InOutSine;
 
@@ -70,7 +93,8 @@ public static partial class Look
             Initial = "Open",
         });
 
-        return Node(name).Stretched().Inactive().Holding(scrim, window)
+        // Laid out across the standard width, so that the window keeps its sides on a narrower canvas.
+        return Node(name).Stretched().AcrossStandard().Inactive().Holding(scrim, window)
             .With(new PopupAnimation { BlackLayImage = shade, WindowContent = window });
     }
 

@@ -24,7 +24,7 @@ public static class OptionScreens
     private static SceneObject BuildOptions()
     {
         var options = new OptionPanel();
-        return Node(Options).Stretched().With(options).Holding(Panel("Panel", 900, 240).Holding(Row(
+        return Node(Options).Stretched().AcrossStandard().With(options).Holding(Panel("Panel", 900, 240).Holding(Row(
             "Buttons", 28,
             RoundButton("btn-settings", "gear", options.OnSettingsButtonPressed),
             RoundButton("btn-messages", "message", options.OnMessagesButtonPressed),

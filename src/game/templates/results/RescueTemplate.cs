@@ -3,6 +3,9 @@ namespace Tilewright.Game.Templates;
 /// <summary>The rescue screen, and the countdown bar that leads to it.</summary>
 public static class RescueTemplate
 {
+    /// <summary>Between the countdown bar and either side of the screen.</summary>
+    private const float TimerMargin = 16;
+
     public static SceneObject Build()
     {
         var rescue = new Rescue();
@@ -24,8 +27,8 @@ public static class RescueTemplate
     }
 
     /// <summary>A thin bar along the top of the game screen; it runs from the moment it is shown.</summary>
-    public static SceneObject Bar(out Kavel.Timer timer) => Node("Timer").At(0, 944).Inactive()
-        .Sized(1048, 16)
+    public static SceneObject Bar(out Kavel.Timer timer) => Node("Timer").Inactive()
+        .Anchored(new Vector2(0, 0.5f), new Vector2(1, 0.5f)).At(0, 944).Sized(-2 * TimerMargin, 16)
         .With(new Image(Look.Art("bar-fill")) { BorderScale = 0.4f }, out var fill)
         .With(new Kavel.Timer { imageProgress = fill }, out timer);
 }

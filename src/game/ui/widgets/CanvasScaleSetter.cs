@@ -1,17 +1,26 @@
 namespace Tilewright.Game.Skrim;
 
 /// <summary>
-/// Fits the main camera to a screen that is taller than the standard one, and fits it again whenever the screen takes
-/// another shape. The canvas beside it keeps the standard width: every screen is laid out across that width, and a
-/// canvas matched partly to the height of a tall screen would be narrower and cut them off at both sides.
+/// Fits the main camera, and the canvas scaler beside it, to a screen that is taller than the standard one, and fits
+/// them again whenever the screen takes another shape.
 /// </summary>
 public sealed class CanvasScaleSetter : Component
 {
     private const float StandardHalfHeight = 5;
 
-    private Vector2 fitted;
+    /// <summary>Taller than this, the canvas is matched halfway to the screen's height, and drawn larger.</summary>
+    private const float TallAspect = 1.86f;
 
-    protected override void OnStart() => Fit();
+    private const float TallMatch = 0.5f;
+
+    private Vector2 fitted;
+    private float ownMatch;
+
+    protected override void OnStart()
+    {
+        ownMatch = Object.Require<CanvasScaler>().Match;
+        Fit();
+    }
 
     // A window may be given another shape at any time, and the screen with it.
     protected override void OnUpdate()
@@ -25,5 +34,8 @@ public sealed class CanvasScaleSetter : Component
         fitted = Screen.Size;
         if (Screen.Orientation == ScreenOrientation.Portrait)
             Camera.Main!.HalfHeight = StandardHalfHeight * MathF.Max(1, Screen.Height / Screen.Standard.Y);
+
+        // Back on a screen that is not so tall, the canvas is matched as its template has it.
+        Object.Require<CanvasScaler>().Match = GameController.Instance.screenAspect > TallAspect ? TallMatch : ownMatch;
     }
 }

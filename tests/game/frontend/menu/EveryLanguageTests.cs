@@ -2,22 +2,37 @@ using Tilewright.Game.Templates;
 
 namespace Tilewright.Tests;
 
-/// <summary>Every screen in every language, by night and by day in turn; the pictures are kept for a look.</summary>
+/// <summary>
+/// Every screen in every language, by night and by day in turn, and in the longest ones on the tallest screen too; the
+/// pictures are kept for a look.
+/// </summary>
 public sealed class EveryLanguageTests : TourTest
 {
-    public static TheoryData<string, bool> Cultures => new()
+    /// <summary>
+    /// The standard screen's height, and the tallest screen's that the screens are laid out for (1:2.4), whose canvas
+    /// is the narrowest.
+    /// </summary>
+    private const int Standard = 1920, Tallest = 2592;
+
+    public static TheoryData<string, bool, int> Cultures => new()
     {
-        { "en-GB", false }, { "en-US", true }, { "zh-CN", false }, { "zh-TW", true }, { "th-TH", true },
-        { "hi-IN", false }, { "id-ID", true }, { "ms-MY", false }, { "pt-BR", true }, { "ru-RU", false },
-        { "vi-VN", true }, { "es-ES", false }, { "de-DE", true }, { "fr-FR", false }, { "ja-JP", true },
-        { "ko-KR", false }, { "ar-EG", false },
+        { "en-GB", false, Standard }, { "en-US", true, Standard }, { "zh-CN", false, Standard },
+        { "zh-TW", true, Standard }, { "th-TH", true, Standard }, { "hi-IN", false, Standard },
+        { "id-ID", true, Standard }, { "ms-MY", false, Standard }, { "pt-BR", true, Standard },
+        { "ru-RU", false, Standard }, { "vi-VN", true, Standard }, { "es-ES", false, Standard },
+        { "de-DE", true, Standard }, { "fr-FR", false, Standard }, { "ja-JP", true, Standard },
+        { "ko-KR", false, Standard }, { "ar-EG", false, Standard },
+
+        // The longest texts, on the narrowest canvas.
+        { "de-DE", false, Tallest }, { "ru-RU", true, Tallest }, { "vi-VN", false, Tallest },
+        { "fr-FR", true, Tallest }, { "ar-EG", true, Tallest },
     };
 
     [IsolatedTheory]
     [MemberData(nameof(Cultures))]
-    public void No_text_lacks_a_glyph_or_overflows_its_box(string culture, bool isDay)
+    public void No_text_lacks_a_glyph_or_overflows_its_box(string culture, bool isDay, int height)
     {
-        Begin(culture);
+        Begin(culture, height);
         Assert.Equal(culture.StartsWith("en"), Languages.InUse == Languages.English);
         if (isDay)
             UIThemeManager.Instance.ToggleThemeStatus();
@@ -27,7 +42,7 @@ public sealed class EveryLanguageTests : TourTest
         foreach (var stop in Stops)
         {
             Visit(stop);
-            Screenshot.Save($"tour-{culture}-{stop}");
+            Screenshot.Save($"tour-{culture}{(height == Standard ? "" : $"-{height}")}-{stop}");
             if (stop == "tutorial")
                 RevealLaterHints();
             faults.AddRange(Canvas.GetAllInTree<Label>().Where(label => IsFaulty(label.Block))

@@ -71,17 +71,32 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [IsolatedTheory]
-    [InlineData(1800, 5)]
-    [InlineData(1920, 5)]
-    [InlineData(1980, 5.15625f)]
-    [InlineData(2160, 5.625f)]
-    [InlineData(2400, 6.25f)]
-    public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight)
+    [InlineData(1800, 5, 0)]
+    [InlineData(1920, 5, 0)]
+    [InlineData(1980, 5.15625f, 0)]
+    [InlineData(2160, 5.625f, 0.5f)]
+    [InlineData(2400, 6.25f, 0.5f)]
+    public void A_tall_screen_sees_more_of_the_scene(int height, float halfHeight, float match)
     {
-        OpenMenu(Boot(new HeadlessHost { ScreenSize = new Vector2(1080, height) }));
+        var host = Boot(new HeadlessHost { ScreenSize = new Vector2(1080, height) });
+        OpenMenu(host);
+        CanvasScaler[] scalers = [.. new[] { "Canvas", "Toasts" }.Select(Stage.Find).Select(
+            canvas => canvas!.Require<CanvasScaler>())];
+        void AssertFitted(float halfHeight, float match)
+        {
+            Assert.Equal(halfHeight, Camera.Main!.HalfHeight);
+            Assert.All(scalers, scaler => Assert.Equal(match, scaler.Match));
+        }
 
-        // The canvas keeps the width that the screens are laid out across, and grows as tall as the screen.
-        Assert.Equal(halfHeight, Camera.Main!.HalfHeight);
-        Assert.Equal(new Vector2(1080, height), GameController.Instance.UICanvas.Object.Size);
+        AssertFitted(halfHeight, match);
+
+        // A window that takes the standard shape, and then its first shape again.
+        host.ScreenSize = Screen.Standard;
+        host.Step(2);
+        AssertFitted(5, 0);
+        host.ScreenSize = new Vector2(1080, height);
+        host.Step(2);
+        AssertFitted(halfHeight, match);
     }
+
 }

@@ -15,11 +15,13 @@ public abstract class TourTest : StagedGameTest
 
     protected static SceneObject TopScreen => Canvas.Children.Last(screen => screen.IsActive);
 
-    protected void Begin(string culture)
+    /// <param name="height">The screen's height; it is as wide as the standard screen.</param>
+    protected void Begin(string culture, float height = 1920)
     {
         Boot(new HeadlessHost
         {
             Culture = new CultureInfo(culture),
+            ScreenSize = Screen.Standard with { Y = height },
             Settings = { ["privacy-url"] = "https://example.org/privacy", ["terms-url"] = "https://example.org/terms" },
         });
         MenuTest.OpenMenu(Host);
