@@ -36,7 +36,7 @@ public sealed partial class JourneyScreen : Component
 
     public LevelButton currentButton { get; private set; } = null!;
 
-    /// <summary>The height of the map's window when the map was last brought to a level.</summary>
+    /// <summary>The height of the screen when the map was last brought to a level.</summary>
     private float placedHeight;
 
     private static PlayerData Player => PlayerData.Intance;
@@ -125,7 +125,7 @@ public sealed partial class JourneyScreen : Component
     // is over.
     protected override void OnLayout()
     {
-        if (!isMapAniming && scrollRect.Viewport.Bounds.Height != placedHeight)
+        if (!isMapAniming && Screen.Height != placedHeight)
             ScrollTo(currentButton);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class JourneyScreen : Component
     private void ScrollTo(LevelButton button)
     {
         scrollView.Position = PositionShowing(button);
-        placedHeight = scrollRect.Viewport.Bounds.Height;
+        placedHeight = Screen.Height;
     }
 
     private Vector2 PositionShowing(LevelButton button)
@@ -152,8 +152,10 @@ public sealed partial class JourneyScreen : Component
         var y = window.ToLocal(scrollView.WorldPosition).Y - window.ToLocal(button.Object.WorldPosition).Y + y_offset;
 
         // A screen taller than the standard one shows more of the path, which then goes less far beyond it; one taller
-        // than the whole path shows all of it, about its middle.
-        var slack = Math.Clamp(window.Bounds.Height - Screen.Standard.Y, 0, maxMapY - minMapY) / 2;
+        // than the whole path shows all of it, about its middle. The map is laid out across the standard width, so its
+        // window is as tall as the screen, already in the frame in which the screen changes shape, before the map's
+        // own layout has followed.
+        var slack = Math.Clamp(Screen.Height - Screen.Standard.Y, 0, maxMapY - minMapY) / 2;
         return scrollView.Position with { Y = Math.Clamp(y, minMapY + slack, maxMapY - slack) };
     }
 }
