@@ -19,15 +19,27 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>Reads a whole file, and at once refuses whatever is there in place of a file.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <exception cref="IOException">A folder, a pipe or a device is there, or the file cannot be read.</exception>
+    public virtual byte[] Read(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("It is a folder.");
+        using var file = SystemFiles.OpenToRead(path);
+
+        // Reading a pipe or a terminal waits for whatever may write into it, which can be for ever.
+        if (!file.CanSeek)
+            throw new IOException("It is a pipe or a device.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 
     /// <summary>Puts one file in the place of another in a single step, which takes no room on the disk.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
-    /// <summary>
-    /// Puts one file in the place of another and keeps the one replaced as <paramref name="backup"/>: the system
-    /// links or renames rather than copies, so it takes no room on the disk, and the place is never empty meanwhile.
-    /// </summary>
-    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+    /// <summary>Gives a file a second name, which takes no room on the disk.</summary>
+    /// <exception cref="IOException">The file system gives no second names, or the name is taken.</exception>
+    public virtual void Link(string from, string to) => SystemFiles.Link(from, to);
 }

@@ -10,7 +10,7 @@ public sealed class PreferenceStore
 
     private readonly string path;
     private readonly Disk disk;
-    private readonly Action<Exception> report, reportUnsaved;
+    private readonly Action<Exception> report, reportUnsaved, reportOldBackup;
 
     // A value that has been set lies in a box of its own, so that a counter can go up without making garbage.
     private readonly Dictionary<string, object> values;
@@ -19,9 +19,10 @@ public sealed class PreferenceStore
     private Task writer = Task.CompletedTask;
     private bool changed;
 
-    // The writer's news: why the last write failed, or null once one has succeeded.
-    private Exception? writeFailure;
-    private bool isFailureReported;
+    // The writer's news: why the last write failed, or null once one has succeeded; why the last that succeeded left
+    // the last good copy as it was, or null where it renewed it.
+    private Exception? writeFailure, backupFailure;
+    private bool isFailureReported, isBackupFailureReported;
 
     // The files that were set aside as damaged while the store opened, the newer first.
     private readonly List<string> setAside = [];
@@ -30,12 +31,28 @@ public sealed class PreferenceStore
     /// <param name="reportUnsaved">
     /// Hears, on that thread, that the values cannot be written: once, and again only after a write has succeeded.
     /// </param>
-    public PreferenceStore(string folder, Disk disk, Action<Exception> report, Action<Exception> reportUnsaved)
+    /// <param name="reportOldBackup">
+    /// Hears, on that thread, that the values were written but the last good copy could not be renewed, and is the one
+    /// before: once, and again only after it has been renewed.
+    /// </param>
+    /// <exception cref="UnreadablePreferencesException">
+    /// A file that is needed cannot be read; then nothing has been set aside.
+    /// </exception>
+    public PreferenceStore(
+        string folder, Disk disk, Action<Exception> report, Action<Exception> reportUnsaved,
+        Action<Exception> reportOldBackup)
     {
         (path, this.disk) = (Path.Combine(folder, FileName), disk);
-        (this.report, this.reportUnsaved) = (report, reportUnsaved);
-        var current = Read(path);
-        var good = current ?? Read(BackupPath);
+        (this.report, this.reportUnsaved, this.reportOldBackup) = (report, reportUnsaved, reportOldBackup);
+        var current = Read(path, null, out var damage);
+
+        // The copy is read before a damaged file goes aside, so that a refusal over the copy leaves both in place.
+        JsonException? backupDamage = null;
+        var good = current ?? Read(BackupPath, damage is null ? null : path, out backupDamage);
+        if (damage is not null)
+            SetAside(path, damage);
+        if (backupDamage is not null)
+            SetAside(BackupPath, backupDamage);
         values = good ?? [];
         changed = current is null && values.Count > 0;
         DamagedCopies = good is null ? setAside : [];
@@ -120,7 +137,8 @@ public sealed class PreferenceStore
         try
         {
             var pairs = Interlocked.Exchange(ref unwritten, null)!;
-            AtomicFile.Write(path, file => PreferenceFormat.Encode(pairs, file), BackupPath, disk);
+            var oldBackup = AtomicFile.Write(path, file => PreferenceFormat.Encode(pairs, file), BackupPath, disk);
+            Volatile.Write(ref backupFailure, oldBackup);
             Volatile.Write(ref writeFailure, null);
         }
         catch (Exception error)
@@ -132,6 +150,11 @@ public sealed class PreferenceStore
     // Each write takes every value, so a failure needs one more write, and a success makes good all that failed.
     private void HearFromWriter()
     {
+        var oldBackup = Volatile.Read(ref backupFailure);
+        if (oldBackup is not null && !isBackupFailureReported)
+            reportOldBackup(oldBackup);
+        isBackupFailureReported = oldBackup is not null;
+
         if (Volatile.Read(ref writeFailure) is not { } error)
         {
             isFailureReported = false;
@@ -145,8 +168,9 @@ public sealed class PreferenceStore
     }
 
     // A file that cannot be opened is no sign of damage: it may be whole, so the store refuses to go on without it.
-    private Dictionary<string, object>? Read(string file)
+    private Dictionary<string, object>? Read(string file, string? damagedNewer, out JsonException? damage)
     {
+        damage = null;
         byte[] bytes;
         try
         {
@@ -158,7 +182,7 @@ public sealed class PreferenceStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new UnreadablePreferencesException(file, error);
+            throw new UnreadablePreferencesException(file, error, damagedNewer);
         }
 
         try
@@ -167,11 +191,16 @@ public sealed class PreferenceStore
         }
         catch (JsonException error)
         {
-            var damaged = file + ".damaged";
-            report(new InvalidDataException($"{file} is damaged and has been set aside as {damaged}.", error));
-            disk.Rename(file, damaged);
-            setAside.Add(damaged);
+            damage = error;
             return null;
         }
+    }
+
+    private void SetAside(string file, JsonException error)
+    {
+        var damaged = file + ".damaged";
+        report(new InvalidDataException($"{file} is damaged and has been set aside as {damaged}.", error));
+        disk.Rename(file, damaged);
+        setAside.Add(damaged);
     }
 }

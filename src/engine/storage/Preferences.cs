@@ -26,7 +26,7 @@ public static class Preferences
         Close();
         store = null;
         Directory.CreateDirectory(folder);
-        store = new PreferenceStore(folder, Disk.Real, Errors.Report, Unsaved);
+        store = new PreferenceStore(folder, Disk.Real, Errors.Report, Unsaved, OldBackup);
         if (store.DamagedCopies is [_, ..] copies)
             EngineLog.Warning($"The saved progress could not be read; it was kept as {string.Join(" and ", copies)}, "
                 + "and the game starts anew.");
@@ -70,4 +70,9 @@ public static class Preferences
         EngineLog.Warning($"Cannot save the game ({error.Message.TrimEnd('.')}); it tries again at every change.");
         SaveFailed?.Invoke(error);
     }
+
+    // The progress itself is saved, so the player's toast would say what is not so: standard error hears of it.
+    private static void OldBackup(Exception error) => EngineLog.Warning(
+        $"The game is saved, but its last good copy cannot be renewed ({error.Message.TrimEnd('.')}); "
+        + "the one before is kept.");
 }

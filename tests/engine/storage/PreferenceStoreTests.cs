@@ -3,9 +3,11 @@ namespace Tilewright.Tests;
 public sealed class PreferenceStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tilewright-").FullName;
-    private readonly List<Exception> reports = [], unsaved = [];
+    private readonly List<Exception> reports = [], unsaved = [], oldBackups = [];
 
     private string MainFile => Path.Combine(folder, PreferenceStore.FileName);
+
+    private string BackupFile => MainFile + ".previous";
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -56,28 +58,39 @@ public sealed class PreferenceStoreTests : IDisposable
         gate.Set();
         store.FlushAndWait();
 
+        // The first write has two steps, and each after it four.
         Assert.Equal(100, Open().Get("score", 0));
-        Assert.InRange(disk.Steps, 2, 5);
-    }
-
-    [Fact]
-    public void A_save_never_leaves_the_file_missing_between_its_steps()
-    {
-        Save(0);
-        Save(1);
-        var missing = 0;
-        void Look() => missing += File.Exists(MainFile) ? 0 : 1;
-        var store = Open(new FlakyDisk { BeforeStep = Look, AfterStep = Look });
-        store.Set("score", 2);
-        Assert.Null(store.FlushAndWait());
-        Assert.Equal(0, missing);
-        using var backup = System.Text.Json.JsonDocument.Parse(File.ReadAllText(MainFile + ".previous"));
-        Assert.Equal(1, backup.RootElement.GetProperty("score").GetInt32());
+        Assert.InRange(disk.Steps, 2, 6);
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_never_leaves_the_file_or_its_last_good_copy_missing_or_short_between_its_steps(bool refusesLinks)
+    {
+        Save(0);
+        Save(1);
+        var flaws = new List<string>();
+        void Look()
+        {
+            if (Score(MainFile) is not (1 or 2))
+                flaws.Add("file");
+            if (Score(BackupFile) is not (0 or 1))
+                flaws.Add("copy");
+        }
+        var store = Open(new FlakyDisk { BeforeStep = Look, AfterStep = Look, RefusesLinks = refusesLinks });
+        store.Set("score", 2);
+        Assert.Null(store.FlushAndWait());
+        Assert.Empty(flaws);
+        Assert.Equal((2, 1), (Score(MainFile), Score(BackupFile)));
+        Assert.Empty(oldBackups);
+    }
+
+    // The steps of a save: the new file is written, the old one linked aside, the link renamed over the last good copy,
+    // and the new file renamed over the old.
+    [Theory]
     [InlineData(1)]
-    [InlineData(2)]
+    [InlineData(4)]
     public void A_failure_at_any_step_of_a_write_keeps_the_old_file_and_the_next_flush_makes_it_good(int step)
     {
         Save(0);
@@ -95,23 +108,59 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(reports);
     }
 
-    [Fact]
-    public void A_disk_that_fills_at_any_byte_of_a_save_leaves_the_file_or_its_last_good_copy_whole()
+    // Without links the last good copy is renewed by copying, which needs room for a second file beside the new one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_fills_at_any_byte_of_a_save_keeps_the_file_and_its_last_good_copy_whole(bool refusesLinks)
     {
         Save(0);
         Save(1);
         var size = (int)new FileInfo(MainFile).Length;
         for (var free = 0; free <= 2 * size + 1; free++)
         {
-            var store = Open(new FlakyDisk { FreeBytes = free });
+            var store = Open(new FlakyDisk { FreeBytes = free, RefusesLinks = refusesLinks });
             store.Set("score", 2);
             var failure = store.FlushAndWait();
             Assert.True(failure is IOException == free < size, $"{free} bytes free: {failure}");
             AssertWholeFiles();
-            Assert.Equal(failure is null ? 2 : 1, Open().Get("score", 0));
+            var isRenewed = failure is null && (!refusesLinks || free >= 2 * size);
+            Assert.Equal((failure is null ? 2 : 1, isRenewed ? 1 : 0), (Score(MainFile), Score(BackupFile)));
+            Assert.Equal(failure is null && !isRenewed, oldBackups.Count == 1);
+            oldBackups.Clear();
             Save(0);
             Save(1);
         }
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_last_good_copy_stops_no_save_and_is_told_once_until_it_goes()
+    {
+        Save(1);
+        Directory.CreateDirectory(BackupFile);
+        var store = Open();
+        for (var score = 2; score <= 4; score++)
+        {
+            store.Set("score", score);
+            Assert.Null(store.FlushAndWait());
+        }
+        Assert.Equal(4, Score(MainFile));
+        var message = Assert.Single(oldBackups).Message;
+        Assert.True(message.Contains($"'{BackupFile}'") && !message.Contains(".writing"), message);
+
+        Directory.Delete(BackupFile);
+        store.Set("score", 5);
+        store.FlushAndWait();
+        Assert.Equal((5, 4), (Score(MainFile), Score(BackupFile)));
+
+        // Trouble after a good copy is news again.
+        File.Delete(BackupFile);
+        Directory.CreateDirectory(BackupFile);
+        store.Set("score", 6);
+        store.FlushAndWait();
+        Assert.Equal((6, 2), (Score(MainFile), oldBackups.Count));
+        Assert.Empty(unsaved);
         Assert.Empty(reports);
     }
 
@@ -228,42 +277,52 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.All(copies, copy => Assert.True(File.Exists(copy)));
     }
 
+    // A refusal is met at once, says what is wrong, and leaves every file where it was, a damaged one too.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_file_that_cannot_be_read_is_refused_by_name_and_left_as_it_was(bool isFolder)
+    [InlineData("locked", "whole", "Permission denied.")]
+    [InlineData("folder", "whole", "It is a folder.")]
+    [InlineData("pipe", "whole", "It is a pipe or a device.")]
+    [InlineData(null, "folder", "It is a folder.")]
+    [InlineData("damaged", "folder", "It is a folder.")]
+    [InlineData("damaged", "pipe", "It is a pipe or a device.")]
+    [InlineData("damaged", "locked", "Permission denied.")]
+    public void A_file_that_cannot_be_read_is_refused_by_name_and_left_as_it_was(
+        string? main, string backup, string reason)
     {
-        Save(1);
-        Save(2);
-        var unreadable = isFolder ? MainFile + ".previous" : MainFile;
-        if (isFolder)
-        {
-            File.Delete(MainFile);
-            File.Delete(unreadable);
-            Directory.CreateDirectory(unreadable);
-        }
+        Place(MainFile, main);
+        Place(BackupFile, backup);
         var before = Directory.GetFileSystemEntries(folder).Order().ToArray();
+        var refused = main is null or "damaged" ? BackupFile : MainFile;
+        var locked = main == "locked" ? MainFile : backup == "locked" ? BackupFile : null;
 
         var refusal = Assert.Throws<UnreadablePreferencesException>(
-            () => Open(new FlakyDisk { UnreadableFile = isFolder ? null : unreadable }));
+            () => Open(new FlakyDisk { UnreadableFile = locked }));
 
-        Assert.Contains($"'{unreadable}'", refusal.Message);
+        Assert.Equal(
+            $"Cannot read the saved progress '{refused}': {reason}"
+            + (main == "damaged" ? $" The newer {PreferenceStore.FileName} is damaged." : ""),
+            refusal.Message);
         Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
+        Assert.True(main != "damaged" || File.ReadAllText(MainFile) == "{\"sco");
         Assert.Empty(reports);
     }
 
-    [Fact]
-    public void A_long_text_costs_a_save_one_copy_of_the_file_and_no_memory_of_its_size()
+    // Where the file system gives no links, the old file is copied aside, and that copy is all that a save adds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_text_costs_a_save_one_copy_of_the_file_and_no_memory_of_its_size(bool refusesLinks)
     {
         const int Chars = 8 << 20;
         File.WriteAllText(MainFile, $"{{\"notes\": \"{new string('x', Chars - 1)}\u00e9\"}}");
-        var disk = new FlakyDisk();
+        var disk = new FlakyDisk { RefusesLinks = refusesLinks };
         var store = Open(disk);
         for (var score = 1; score <= 3; score++)
         {
+            var old = new FileInfo(MainFile).Length;
             store.Set("score", score);
             Assert.Null(store.FlushAndWait());
-            Assert.Equal(new FileInfo(MainFile).Length, disk.BytesWritten);
+            Assert.Equal(new FileInfo(MainFile).Length + (refusesLinks ? old : 0), disk.BytesWritten);
             Assert.InRange(disk.BytesAllocated, 0, 1 << 20);
             (disk.BytesWritten, disk.BytesAllocated) = (0, 0);
         }
@@ -280,7 +339,45 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(reports);
     }
 
-    private PreferenceStore Open(Disk? disk = null) => new(folder, disk ?? Disk.Real, reports.Add, unsaved.Add);
+    private PreferenceStore Open(Disk? disk = null) =>
+        new(folder, disk ?? Disk.Real, reports.Add, unsaved.Add, oldBackups.Add);
+
+    /// <summary>The score in a file of saved values, or null where there is no whole file of them.</summary>
+    private static int? Score(string file)
+    {
+        try
+        {
+            using var values = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(file));
+            return values.RootElement.GetProperty("score").GetInt32();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            or System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Puts what a case names in a place: a whole file, a damaged one, a folder, a pipe, or nothing.</summary>
+    private static void Place(string path, string? what)
+    {
+        switch (what)
+        {
+            case "whole" or "locked":
+                File.WriteAllText(path, "{\"score\": 1}");
+                break;
+            case "damaged":
+                File.WriteAllText(path, "{\"sco");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                Assert.True(File.Exists(path));
+                break;
+        }
+    }
 
     private void Save(int score)
     {
@@ -291,7 +388,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     /// <summary>
     /// A disk that fills up in the middle of one of its steps, or of each while it is full, or once it has taken a
-    /// number of bytes.
+    /// number of bytes, copies as well; it may give files no second names.
     /// </summary>
     private sealed class FlakyDisk : Disk
     {
@@ -308,6 +405,9 @@ public sealed class PreferenceStoreTests : IDisposable
         public Action? AfterStep { get; init; }
 
         public string? UnreadableFile { get; init; }
+
+        /// <summary>Whether it gives files no second names, as FAT and some network and FUSE file systems do.</summary>
+        public bool RefusesLinks { get; init; }
 
         public long BytesWritten { get; set; }
 
@@ -336,10 +436,12 @@ public sealed class PreferenceStoreTests : IDisposable
             AfterStep?.Invoke();
         }
 
-        public override void Replace(string from, string to, string backup)
+        public override void Link(string from, string to)
         {
             Step(halfWritten: null);
-            base.Replace(from, to, backup);
+            if (RefusesLinks)
+                throw new IOException($"Operation not permitted : '{to}'");
+            base.Link(from, to);
             AfterStep?.Invoke();
         }
 
