@@ -38,6 +38,10 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Cannot open a window: there is no display.");
 
         var size = options.WindowSize ?? FitDisplay();
+
+        // Flat drawing tests no depth, and a driver without a GPU would keep a buffer of it, as large as the window's
+        // picture, in this process.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var gl = !options.Software && Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL)
             ? GlDisplay.TryCreate(window)
             : null;

@@ -93,7 +93,9 @@ public static class SpritePrimer
 
                 reveals.ForEach(use => use.reveal.Prepare(use.size));
 
-                // What the loading has made and let go of would otherwise stay with the process.
+                // What the loading has made and let go of would otherwise stay with the process: Skia keeps the
+                // blurs that painting the pictures made, and each picture is painted once and copied from then on.
+                SKGraphics.PurgeResourceCache();
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
             }
             finally
